@@ -1,0 +1,9 @@
+namespace Volleyball.Protocol;
+
+/// <summary>Records that travel as encrypted JSON.</summary>
+public static class EncryptedJson
+{
+    /// <summary>The record in the text, or null when it cannot be decrypted or parsed.</summary>
+    public static T? TryRead<T>(string base64, string key)
+        where T : class => DES.TryDecryptFromBase64(base64, key, out var json) ? JsonFormat.TryFromJson<T>(json) : null;
+}
