@@ -26,7 +26,7 @@ RATE = 44100
 
 # In dB of full scale. The game adds its sources up, so the ceilings leave room for effects on top of the music.
 EFFECT_LEVEL, EFFECT_CEILING = -17, -7
-MUSIC_LEVEL, MUSIC_CEILING = -26, -12
+MUSIC_LEVEL, MUSIC_CEILING = -27, -12
 
 # General MIDI programs and percussion keys.
 INSTRUMENTS = {
@@ -404,9 +404,8 @@ def render_music(name, score, work):
 
     mix, wave, length = work / "song-mix.wav", work / "song.wav", steps * step + float(song.get("ring", 1))
     sox("-m", *stems, mix, "highpass", 35, "treble", 2, "silence", 1, 1, "-70d", "fade", "h", 0.002, length, 0.9)
-    # The limiter works at full scale, so the mix is raised until the ceiling lies there and then lowered again.
-    sox(mix, "-b", 16, wave, "gain", "-l", MUSIC_LEVEL - measure(mix, "RMS lev") - MUSIC_CEILING,
-        "gain", MUSIC_CEILING)
+    limiter = ("compand", "0,0.03", f"-90,-90,{MUSIC_CEILING},{MUSIC_CEILING},0,{MUSIC_CEILING}", 0, -90, 0.002)
+    sox(mix, "-b", 16, wave, "gain", MUSIC_LEVEL - measure(mix, "RMS lev"), *limiter)
     encode(wave, CONTENT / "Music" / f"{name}.ogg", 2)
 
 
