@@ -1,0 +1,93 @@
+using System.Numerics;
+
+namespace Volleyball.Engine.Skeletons;
+
+/// <summary>Turns a pose into the place of every bone: bends the limbs and lets loose parts trail.</summary>
+public sealed class SkeletonSolver(SkeletonData data)
+{
+    private const float Stiffness = 170;
+    private const float Damping = 11;
+    private const float WidestSwing = 0.6f;
+
+    // A longer step would make the springs unstable.
+    private const float LongestStep = 0.04f;
+
+    private readonly Pose _pose = data.RestPose.Clone();
+    private readonly Matrix3x2[] _transforms = new Matrix3x2[data.Bones.Length];
+    private readonly (Vector2 Position, Vector2 Velocity)[] _tips = new (Vector2, Vector2)[data.Bones.Length];
+    private bool _moving;
+
+    /// <summary>From each bone's space to the skeleton's, in picture pixels, y up.</summary>
+    public ReadOnlySpan<Matrix3x2> Transforms => _transforms;
+
+    public void Solve(Pose pose, float seconds)
+    {
+        _pose.CopyFrom(pose);
+        for (var i = 0; i < _transforms.Length; i++)
+        {
+            var bone = data.Bones[i];
+            var parent = bone.Parent < 0 ? Matrix3x2.Identity : _transforms[bone.Parent];
+            foreach (var limb in data.Limbs)
+            {
+                if (limb.Upper == i)
+                {
+                    Bend(limb, parent);
+                }
+            }
+
+            _transforms[i] = _pose.Transform(i, bone.Position) * parent;
+            if (bone.Tip is { } tip)
+            {
+                Trail(i, tip, MathF.Min(seconds, LongestStep));
+            }
+        }
+
+        _moving |= seconds > 0;
+    }
+
+    private static float Angle(Vector2 direction) => MathF.Atan2(direction.Y, direction.X);
+
+    /// <summary>The angle between two sides of a triangle; flat when the sides cannot meet.</summary>
+    private static float Corner(float a, float b, float opposite) =>
+        MathF.Acos(Math.Clamp(((a * a) + (b * b) - (opposite * opposite)) / (2 * a * b), -1, 1));
+
+    /// <summary>Limbs hang straight down at rest and bend like knees, the joint to the front.</summary>
+    private void Bend(Limb limb, Matrix3x2 parent)
+    {
+        if (!Matrix3x2.Invert(parent, out var toParent))
+        {
+            return;
+        }
+
+        var target = _transforms[limb.Target] * toParent;
+        var reach = target.Translation - _pose.Transform(limb.Upper, data.Bones[limb.Upper].Position).Translation;
+        var distance = MathF.Max(reach.Length(), 1);
+        var upperLength = data.Bones[limb.Lower].Position.Length();
+        var lowerLength = data.Bones[limb.End].Position.Length();
+
+        var upper = Angle(reach) + (MathF.PI / 2) + Corner(upperLength, distance, lowerLength);
+        var lower = Corner(upperLength, lowerLength, distance) - MathF.PI;
+        var end = Angle(new Vector2(target.M11, target.M12)) - upper - lower;
+        _pose.Of(limb.Upper)[Pose.RotationChannel] = float.RadiansToDegrees(upper);
+        _pose.Of(limb.Lower)[Pose.RotationChannel] = float.RadiansToDegrees(lower);
+        _pose.Of(limb.End)[Pose.RotationChannel] = float.RadiansToDegrees(end);
+    }
+
+    /// <summary>Points the bone at a weight that follows its tip on a spring.</summary>
+    private void Trail(int bone, Vector2 tip, float seconds)
+    {
+        var goal = Vector2.Transform(tip, _transforms[bone]);
+        ref var weight = ref _tips[bone];
+        if (!_moving)
+        {
+            weight = (goal, Vector2.Zero);
+        }
+
+        weight.Velocity += seconds * ((Stiffness * (goal - weight.Position)) - (Damping * weight.Velocity));
+        weight.Position += seconds * weight.Velocity;
+
+        var joint = _transforms[bone].Translation;
+        var swing = MathF.IEEERemainder(Angle(weight.Position - joint) - Angle(goal - joint), MathF.Tau);
+        _transforms[bone] = Matrix3x2.CreateRotation(Math.Clamp(swing, -WidestSwing, WidestSwing)) * _transforms[bone];
+    }
+}
