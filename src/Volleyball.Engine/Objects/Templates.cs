@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Volleyball.Engine.Objects;
+
+/// <summary>Marks a static method <c>Node[] Build()</c> as the scene with that name.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class SceneAttribute(string name) : Attribute
+{
+    public string Name => name;
+}
+
+/// <summary>Marks a static method <c>Node Build()</c> as the template with that resource name.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class TemplateAttribute(string name) : Attribute
+{
+    public string Name => name;
+}
+
+/// <summary>Builds objects from templates by resource name.</summary>
+public static class Templates
+{
+    public static IEnumerable<string> Names => Runtime.Current.Templates.Objects.Keys;
+
+    public static bool Exists(string name) => Runtime.Current.Templates.Objects.ContainsKey(name);
+
+    /// <summary>A draft, to be placed before it is spawned.</summary>
+    public static Node Build(string name) => Runtime.Current.Templates.Objects.TryGetValue(name, out var build)
+        ? build()
+        : throw new ResourceException(name, "there is no such template");
+
+    public static Node Spawn(string name, Node? parent = null) => Scene.Spawn(Build(name), parent);
+
+    public static T Spawn<T>(string name, Node? parent = null) where T : class => Scene.Spawn<T>(Build(name), parent);
+}
+
+/// <summary>The scenes and templates that a set of assemblies declares.</summary>
+internal sealed class TemplateCatalogue
+{
+    private static readonly ConcurrentDictionary<Assembly, MethodInfo[]> BuildersByAssembly = new();
+
+    public Dictionary<string, Func<Node[]>> Scenes { get; } = [];
+
+    public Dictionary<string, Func<Node>> Objects { get; } = [];
+
+    public static TemplateCatalogue Of(IEnumerable<Assembly> assemblies)
+    {
+        var catalogue = new TemplateCatalogue();
+        foreach (var method in assemblies.SelectMany(assembly => BuildersByAssembly.GetOrAdd(assembly, Builders)))
+        {
+            if (method.GetCustomAttribute<SceneAttribute>() is { } scene)
+                catalogue.Scenes.Add(scene.Name, method.CreateDelegate<Func<Node[]>>());
+            if (method.GetCustomAttribute<TemplateAttribute>() is { } template)
+                catalogue.Objects.Add(template.Name, method.CreateDelegate<Func<Node>>());
+        }
+
+        return catalogue;
+    }
+
+    private static MethodInfo[] Builders(Assembly assembly) =>
+    [
+        .. assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(method => method.IsDefined(typeof(SceneAttribute)) || method.IsDefined(typeof(TemplateAttribute))),
+    ];
+}

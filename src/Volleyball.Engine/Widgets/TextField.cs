@@ -1,0 +1,90 @@
+namespace Volleyball.Engine.Widgets;
+
+/// <summary>One line of typed text. Editing starts with a click and ends with Enter or a click elsewhere.</summary>
+public sealed class TextField : Component, IPressHandler
+{
+    private const double BlinkPeriod = 1;
+
+    private double lastTyped;
+
+    public event Action<string>? Changed;
+
+    /// <summary>Raised before the click that ends the edit reaches its own target.</summary>
+    public event Action<string>? EditEnded;
+
+    /// <summary>Raised by Enter, after <see cref="EditEnded"/>.</summary>
+    public event Action? Submitted;
+
+    public required Text Label { get; init; }
+
+    /// <summary>Shown while the field is empty.</summary>
+    public Node? Placeholder { get; init; }
+
+    /// <summary>A child of the label's node, kept at the end of the text.</summary>
+    public Node? Caret { get; init; }
+
+    public int CharacterLimit { get; set; } = int.MaxValue;
+
+    public bool IsEditing => Runtime.Current.Pointer.Focus == this;
+
+    public string Value
+    {
+        get => Label.Value;
+        set
+        {
+            if (Label.Value == value)
+                return;
+            Label.Value = value;
+            Changed?.Invoke(value);
+        }
+    }
+
+    public void BeginEdit()
+    {
+        Runtime.Current.Pointer.Focus = this;
+        lastTyped = Time.Real;
+    }
+
+    public void EndEdit()
+    {
+        if (!IsEditing)
+            return;
+        Runtime.Current.Pointer.Focus = null;
+        EditEnded?.Invoke(Value);
+    }
+
+    void IPressHandler.OnPointerDown(Finger finger) => BeginEdit();
+
+    internal void Type(char character)
+    {
+        if (!Input.CanReach(Node))
+            return;
+        lastTyped = Time.Real;
+        if (character is '\r' or '\n')
+        {
+            EndEdit();
+            Submitted?.Invoke();
+        }
+        else if (character == '\b' && Value.Length > 0)
+        {
+            Value = Value[..^1];
+        }
+        else if (!char.IsControl(character) && !char.IsSurrogate(character) && Value.Length < CharacterLimit)
+        {
+            Value += character;
+        }
+    }
+
+    protected internal override void OnLayout()
+    {
+        Placeholder?.Active = Value.Length == 0 && !IsEditing;
+        Caret?.Active = IsEditing && (Time.Real - lastTyped) % BlinkPeriod < BlinkPeriod / 2;
+        Caret?.LocalPosition = new Vector2(Label.Bounds.Max.X + Caret.Size.X, Label.Bounds.Centre.Y);
+    }
+
+    protected internal override void OnDisable()
+    {
+        if (IsEditing)
+            Runtime.Current.Pointer.Focus = null;
+    }
+}

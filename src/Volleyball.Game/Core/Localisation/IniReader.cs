@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Volleyball.Game.Core;
+
+/// <summary>Reads INI-style design data. There are no comments; the first section of a name and the first value of a key win.</summary>
+public sealed class IniReader
+{
+    private readonly Dictionary<string, Dictionary<string, string>> sections = [];
+
+    /// <summary>The names of the sections, in file order.</summary>
+    public IEnumerable<string> Sections => sections.Keys;
+
+    /// <summary>A reader of a text resource; an empty one when the resource is missing.</summary>
+    public static IniReader Load(string resource) => new IniReader().Open(Resources.Text(resource));
+
+    public IniReader Open(string? text)
+    {
+        Close();
+        Dictionary<string, string>? section = null;
+        foreach (var line in (text ?? "").Split(['\r', '\n'], StringSplitOptions.TrimEntries))
+        {
+            if (line is ['[', .. { Length: > 0 } name, ']'])
+                section = sections.ContainsKey(name) ? null : sections[name] = [];
+            else if (line.IndexOf('=') is > 0 and var split)
+                section?.TryAdd(line[..split].Trim(), line[(split + 1)..].Trim());
+        }
+
+        return this;
+    }
+
+    public void Close() => sections.Clear();
+
+    public bool IsSectionExists(string section) => sections.ContainsKey(section);
+
+    public bool IsKeyExists(string section, string key) => Find(section, key) is not null;
+
+    public string ReadValue(string section, string key, string defaultValue) => Find(section, key) ?? defaultValue;
+
+    public int ReadValue(string section, string key, int defaultValue) => ReadNumber(section, key, defaultValue);
+
+    public double ReadValue(string section, string key, double defaultValue) => ReadNumber(section, key, defaultValue);
+
+    private T ReadNumber<T>(string section, string key, T defaultValue) where T : INumber<T> =>
+        T.TryParse(Find(section, key), NumberStyles.Any, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+
+    private string? Find(string section, string key) => sections.GetValueOrDefault(section)?.GetValueOrDefault(key);
+}
