@@ -22,7 +22,8 @@ public sealed class Sprite
     public static readonly Sprite Solid = FromSvg(
         "solid", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><path d="M-1-1H5V5H-1Z" fill="#fff"/></svg>""");
 
-    private static readonly Sprite Blank = FromSvg("blank", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"/>""");
+    /// <summary>Shows nothing.</summary>
+    public static readonly Sprite Blank = FromSvg("blank", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"/>""");
 
     private Sprite(string name, Vector2 size) => (Name, Size) = (name, size);
 

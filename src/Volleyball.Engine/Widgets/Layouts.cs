@@ -13,7 +13,7 @@ public abstract class Layout : Component
     /// <summary>Where the children gather: one of the <see cref="Anchor"/> points.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 
-    /// <summary>Sizes the node to its children along the way that they run, as a scroll view's content needs.</summary>
+    /// <summary>Sizes the node to its children, as a scroll view's content needs.</summary>
     public bool FitsContent { get; set; }
 
     /// <summary>Places the children now, for code that needs their positions at once.</summary>
@@ -40,11 +40,11 @@ public abstract class Layout : Component
 
     private protected abstract void Arrange(List<Node> items);
 
-    /// <summary>Where a block of that size lies, after fitting the node to it along an axis if that is asked for.</summary>
-    private protected Rect PlaceBlock(Vector2 size, Vector2 axis)
+    /// <summary>Where a block of that size lies, after fitting the node to it if that is asked for.</summary>
+    private protected Rect PlaceBlock(Vector2 size)
     {
         if (FitsContent)
-            Node.Size = (Node.Size * (Vector2.One - axis)) + ((size + (2 * Padding)) * axis);
+            Node.Size = size + (2 * Padding);
         var min = Node.Rect.Min + Padding + ((Node.Size - (2 * Padding) - size) * Alignment);
         return new Rect(min, min + size);
     }
@@ -61,7 +61,7 @@ public abstract class LineLayout(Vector2 direction) : Layout
         foreach (var item in items)
             size = Vector2.Max(size + (item.Size * along), item.Size * across);
 
-        var block = PlaceBlock(size, along);
+        var block = PlaceBlock(size);
         var cursor = new Vector2(block.Min.X, block.Max.Y);
         foreach (var item in items)
         {
@@ -90,7 +90,7 @@ public sealed class GridLayout(int columns) : Layout
         var pitch = cell + new Vector2(Spacing);
         var count = new Vector2(Math.Min(columns, items.Count), (items.Count + columns - 1) / columns);
 
-        var block = PlaceBlock(Vector2.Max(Vector2.Zero, (count * pitch) - new Vector2(Spacing)), Vector2.UnitY);
+        var block = PlaceBlock(Vector2.Max(Vector2.Zero, (count * pitch) - new Vector2(Spacing)));
         var firstCell = new Vector2(block.Min.X, block.Max.Y - cell.Y);
         for (var i = 0; i < items.Count; i++)
             Place(items[i], firstCell + (pitch * new Vector2(i % columns, -(i / columns))) + ((cell - items[i].Size) / 2));

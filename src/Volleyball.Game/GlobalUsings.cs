@@ -1,0 +1,15 @@
+global using System.Numerics;
+global using Volleyball.Engine.Content;
+global using Volleyball.Engine.Controls;
+global using Volleyball.Engine.Drawing;
+global using Volleyball.Engine.Hosting;
+global using Volleyball.Engine.Maths;
+global using Volleyball.Engine.Objects;
+global using Volleyball.Engine.Sound;
+global using Volleyball.Engine.Timing;
+global using Volleyball.Engine.Widgets;
+global using Volleyball.Game.Core;
+global using Volleyball.Game.Lockers;
+global using Volleyball.Game.Observable;
+global using Volleyball.Game.Ui;
+global using Volleyball.Protocol;

@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Volleyball.Scenarios;
+
+/// <summary>
+/// Drives a fresh run of the real game, frame by frame on a fast clock, as a player would. Any fault in the game ends it.
+/// The game keeps static state, so a process runs one scenario at a time.
+/// </summary>
+public sealed partial class Scenario : IDisposable
+{
+    private static readonly Lazy<ResourceStore> GameContent = new(ResourceStore.Locate);
+    private static readonly TimeSpan LongestBackgroundWork = TimeSpan.FromSeconds(20);
+
+    private readonly Stopwatch pace = Stopwatch.StartNew();
+
+    /// <summary>Starts the engine with an empty scene.</summary>
+    public Scenario(ScenarioOptions? options = null)
+    {
+        Options = options ?? new ScenarioOptions();
+        DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("volleyball-").FullName;
+        Runtime = StartRuntime();
+    }
+
+    public ScenarioOptions Options { get; }
+
+    public string DataFolder { get; }
+
+    public Runtime Runtime { get; private set; }
+
+    public ScenarioClock Clock { get; } = new();
+
+    public ScenarioLog Log { get; } = new();
+
+    /// <summary>The links that the game has opened.</summary>
+    public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>Quits and starts the engine again on the same data folder, with an empty scene.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Runtime.Dispose();
+        Clock.Advance(away);
+        Runtime = StartRuntime();
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var elapsed = Options.RealTime ? WaitForNextFrame() : 1 / Options.FramesPerSecond;
+            if (!Options.RealTime)
+                Runtime.MainThread.WaitForWork(LongestBackgroundWork);
+            Clock.Advance(TimeSpan.FromSeconds(elapsed));
+            Runtime.Frame(elapsed);
+            Options.View?.OnFrame(Runtime);
+        }
+    }
+
+    /// <summary>Lets real seconds pass, whatever the time scale.</summary>
+    public void Advance(double seconds)
+    {
+        for (var end = Time.Real + seconds - 1e-6; Time.Real < end;)
+            Frames();
+    }
+
+    public void WaitUntil(Func<bool> condition, double within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var end = Time.Real + within; !condition(); Frames())
+        {
+            if (Time.Real > end)
+                throw new ScenarioException($"Waited {within} s in \"{Scene.Name}\" for {what}. On screen: {string.Join(" | ", ShownTexts())}");
+        }
+    }
+
+    public void WaitForScene(string name, double within = 30) => WaitUntil(() => Scene.Name == name, within, $"the scene {name}");
+
+    /// <summary>Goes straight to a scene, without the curtain.</summary>
+    public void Load(string scene)
+    {
+        Scene.Load(scene);
+        Frames();
+    }
+
+    /// <summary>Takes a picture, when the scenario has a view.</summary>
+    public void Shot(string name) => Options.View?.Shoot(Runtime, name);
+
+    public void Dispose()
+    {
+        try
+        {
+            Runtime.Dispose();
+        }
+        finally
+        {
+            if (Options.DataFolder is null)
+                Directory.Delete(DataFolder, recursive: true);
+        }
+    }
+
+    private Runtime StartRuntime()
+    {
+        StaticState.Reset();
+        var services = new ServiceRegistry();
+        Options.Services?.Invoke(services);
+        return new Runtime(new Host
+        {
+            Resources = Options.Resources ?? GameContent.Value,
+            Assemblies = [typeof(LanguageController).Assembly],
+            Services = services,
+            Clock = Clock,
+            Logger = Log,
+            DataFolder = DataFolder,
+            Language = Options.Language,
+            DebugKeys = Options.DebugKeys,
+            Strict = true,
+            Seed = Options.Seed,
+            OpenLink = OpenedLinks.Add,
+        });
+    }
+
+    private double WaitForNextFrame()
+    {
+        var early = TimeSpan.FromSeconds(1 / Options.FramesPerSecond) - pace.Elapsed;
+        if (early > TimeSpan.Zero)
+            Thread.Sleep(early);
+        var elapsed = pace.Elapsed.TotalSeconds;
+        pace.Restart();
+        return elapsed;
+    }
+}
