@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Volleyball.Engine.Skeletons;
 
 /// <summary>How far each bone is from rest, and which picture each slot shows.</summary>
@@ -17,9 +15,7 @@ public sealed class Pose
         Channels = new float[boneCount * ChannelsPerBone];
         Pictures = pictures;
         for (var bone = 0; bone < boneCount; bone++)
-        {
             Reset(bone);
-        }
     }
 
     public float[] Channels { get; }

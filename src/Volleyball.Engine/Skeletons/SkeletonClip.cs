@@ -17,7 +17,7 @@ public sealed record SkeletonKey(float Time, Pose Pose, KeyEase Ease, string? Ev
 public sealed class SkeletonClip(string name, SkeletonKey[] keys, Bone[] bones)
 {
     // A clip that ends where it began keeps its speed across the seam.
-    private readonly bool _isCycle = keys.Length > 2 && keys[0].Pose.Channels.SequenceEqual(keys[^1].Pose.Channels);
+    private readonly bool isCycle = keys.Length > 2 && keys[0].Pose.Channels.SequenceEqual(keys[^1].Pose.Channels);
 
     public string Name => name;
 
@@ -29,24 +29,18 @@ public sealed class SkeletonClip(string name, SkeletonKey[] keys, Bone[] bones)
     {
         var index = keys.Length - 1;
         while (index > 0 && keys[index].Time > time)
-        {
             index--;
-        }
 
         pose.CopyFrom(keys[index].Pose);
         if (index == keys.Length - 1)
-        {
             return;
-        }
 
         var span = keys[index + 1].Time - keys[index].Time;
         var progress = (time - keys[index].Time) / span;
         for (var channel = 0; channel < pose.Channels.Length; channel++)
         {
             if (!bones[channel / Pose.ChannelsPerBone].Stepped)
-            {
                 pose.Channels[channel] += Travel(index, channel, progress, span);
-            }
         }
     }
 
@@ -54,9 +48,7 @@ public sealed class SkeletonClip(string name, SkeletonKey[] keys, Bone[] bones)
     {
         var distance = keys[index + 1].Pose.Channels[channel] - keys[index].Pose.Channels[channel];
         if (distance == 0)
-        {
             return 0;
-        }
 
         return keys[index + 1].Ease switch
         {
@@ -71,10 +63,8 @@ public sealed class SkeletonClip(string name, SkeletonKey[] keys, Bone[] bones)
     private float SpeedAt(int index, int channel)
     {
         var last = keys.Length - 1;
-        if (!_isCycle && (index == 0 || index == last))
-        {
+        if (!isCycle && (index == 0 || index == last))
             return 0;
-        }
 
         var before = SpeedAfter(index == 0 ? last - 1 : index - 1, channel);
         var after = SpeedAfter(index == last ? 0 : index, channel);

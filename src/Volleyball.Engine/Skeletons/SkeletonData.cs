@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Volleyball.Engine.Skeletons;
 
 /// <summary>A joint at rest, in picture pixels from its parent, y up. Parents come before their children.</summary>
@@ -8,7 +6,7 @@ namespace Volleyball.Engine.Skeletons;
 public sealed record Bone(string Name, int Parent, Vector2 Position, bool Stepped, Vector2? Tip);
 
 /// <summary>A place on a bone that shows one picture at a time. Slots are listed back to front.</summary>
-public sealed record Slot(string Name, int Bone, Vector4 Tint);
+public sealed record Slot(string Name, int Bone, Color Tint);
 
 /// <summary>Two bones that bend so that a third lands on a target, which keeps feet planted.</summary>
 public sealed record Limb(int Upper, int Lower, int End, int Target);
@@ -32,14 +30,15 @@ public sealed class SkeletonData
 
     public required Pose RestPose { get; init; }
 
+    public static SkeletonData Load(string name) => Resources.Store.Cached(
+        name, static name => SkeletonReader.Read(File.ReadAllText(Resources.RequireFile(name, ".json"))));
+
     public int BoneIndex(string name)
     {
         for (var i = 0; i < Bones.Length; i++)
         {
             if (Bones[i].Name == name)
-            {
                 return i;
-            }
         }
 
         throw new KeyNotFoundException($"The skeleton has no bone '{name}'.");

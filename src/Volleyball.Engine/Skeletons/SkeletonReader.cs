@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Numerics;
 using System.Text.Json;
 
 namespace Volleyball.Engine.Skeletons;
@@ -7,14 +5,12 @@ namespace Volleyball.Engine.Skeletons;
 /// <summary>Reads a skeleton file. The format is described in content/Skeletons/README.md.</summary>
 public sealed class SkeletonReader
 {
-    private readonly List<string> _boneNames = [];
-    private readonly List<string> _slotNames = [];
-    private readonly List<string> _pictures = [];
-    private readonly Dictionary<string, Pose> _poses = [];
+    private readonly List<string> boneNames = [];
+    private readonly List<string> slotNames = [];
+    private readonly List<string> pictures = [];
+    private readonly Dictionary<string, Pose> poses = [];
 
-    private SkeletonReader()
-    {
-    }
+    private SkeletonReader() { }
 
     public static SkeletonData Read(string json)
     {
@@ -38,11 +34,8 @@ public sealed class SkeletonReader
             ? index
             : throw new InvalidDataException($"Unknown {kind} '{name}'.");
 
-    private static Vector4 ReadTint(string hex)
-    {
-        var rgb = int.Parse(hex.TrimStart('#'), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
-        return new Vector4(rgb >> 16, (rgb >> 8) & 255, rgb & 255, 255) / 255;
-    }
+    private static Color ReadTint(string text) =>
+        Color.TryParse(text, out var tint) ? tint : throw new InvalidDataException($"'{text}' is no colour.");
 
     private SkeletonData Read(JsonElement root)
     {
@@ -51,9 +44,7 @@ public sealed class SkeletonReader
         Slot[] slots = [.. slotMembers.Select(ReadSlot)];
         var rest = new Pose(bones.Length, [.. slotMembers.Select(slot => Picture(Text(slot.Value, "picture")))]);
         foreach (var pose in Members(root, "poses"))
-        {
-            _poses.Add(pose.Name, ReadPose(pose.Value, rest));
-        }
+            poses.Add(pose.Name, ReadPose(pose.Value, rest));
 
         return new SkeletonData
         {
@@ -64,31 +55,31 @@ public sealed class SkeletonReader
                 skin => skin.Name, skin => skin.Value.EnumerateArray().Select(sheet => sheet.ToString()).ToArray()),
             Animations = Members(root, "animations").ToDictionary(
                 clip => clip.Name, clip => new SkeletonClip(clip.Name, ReadKeys(clip, rest), bones)),
-            Pictures = _pictures,
+            Pictures = pictures,
             RestPose = rest,
         };
     }
 
     private Bone ReadBone(JsonProperty bone)
     {
-        var parent = Text(bone.Value, "parent") is { } name ? IndexOf(_boneNames, name, "bone") : -1;
+        var parent = Text(bone.Value, "parent") is { } name ? IndexOf(boneNames, name, "bone") : -1;
         var stepped = Optional(bone.Value, "stepped")?.GetBoolean() ?? false;
-        _boneNames.Add(bone.Name);
+        boneNames.Add(bone.Name);
         return new Bone(bone.Name, parent, Point(bone.Value, "at") ?? default, stepped, Point(bone.Value, "tip"));
     }
 
     private Slot ReadSlot(JsonProperty slot)
     {
-        _slotNames.Add(slot.Name);
-        var bone = IndexOf(_boneNames, Text(slot.Value, "bone"), "bone");
+        slotNames.Add(slot.Name);
+        var bone = IndexOf(boneNames, Text(slot.Value, "bone"), "bone");
         return new Slot(slot.Name, bone, ReadTint(Text(slot.Value, "tint") ?? "#FFFFFF"));
     }
 
     private Limb ReadLimb(JsonProperty limb, Bone[] bones)
     {
-        var end = IndexOf(_boneNames, limb.Name, "bone");
+        var end = IndexOf(boneNames, limb.Name, "bone");
         var lower = bones[end].Parent;
-        return new Limb(bones[lower].Parent, lower, end, IndexOf(_boneNames, limb.Value.GetString(), "bone"));
+        return new Limb(bones[lower].Parent, lower, end, IndexOf(boneNames, limb.Value.GetString(), "bone"));
     }
 
     private SkeletonKey[] ReadKeys(JsonProperty clip, Pose rest)
@@ -102,9 +93,7 @@ public sealed class SkeletonReader
         }
 
         if (keys.Count < 2 || keys[0].Time != 0 || keys.Zip(keys.Skip(1)).Any(k => k.First.Time >= k.Second.Time))
-        {
             throw new InvalidDataException($"The keys of '{clip.Name}' must start at 0 and rise in time.");
-        }
 
         return [.. keys];
     }
@@ -112,23 +101,21 @@ public sealed class SkeletonReader
     private Pose ReadPose(JsonElement element, Pose previous)
     {
         var start = Text(element, "pose") is { } name
-            ? _poses.GetValueOrDefault(name) ?? throw new InvalidDataException($"Unknown pose '{name}'.")
+            ? poses.GetValueOrDefault(name) ?? throw new InvalidDataException($"Unknown pose '{name}'.")
             : previous;
         var pose = start.Clone();
         foreach (var member in element.EnumerateObject())
         {
             if (member.Name is "time" or "pose" or "ease" or "event")
-            {
                 continue;
-            }
 
             if (member.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null)
             {
-                pose.Pictures[IndexOf(_slotNames, member.Name, "slot")] = Picture(member.Value.GetString());
+                pose.Pictures[IndexOf(slotNames, member.Name, "slot")] = Picture(member.Value.GetString());
             }
             else
             {
-                ReadChannels(member.Value, pose, IndexOf(_boneNames, member.Name, "bone"));
+                ReadChannels(member.Value, pose, IndexOf(boneNames, member.Name, "bone"));
             }
         }
 
@@ -151,15 +138,11 @@ public sealed class SkeletonReader
     private int Picture(string? name)
     {
         if (name is null)
-        {
             return Pose.NoPicture;
-        }
 
-        if (!_pictures.Contains(name))
-        {
-            _pictures.Add(name);
-        }
+        if (!pictures.Contains(name))
+            pictures.Add(name);
 
-        return _pictures.IndexOf(name);
+        return pictures.IndexOf(name);
     }
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Volleyball.Engine.Skeletons;
 
 /// <summary>Turns a pose into the place of every bone: bends the limbs and lets loose parts trail.</summary>
@@ -12,37 +10,33 @@ public sealed class SkeletonSolver(SkeletonData data)
     // A longer step would make the springs unstable.
     private const float LongestStep = 0.04f;
 
-    private readonly Pose _pose = data.RestPose.Clone();
-    private readonly Matrix3x2[] _transforms = new Matrix3x2[data.Bones.Length];
-    private readonly (Vector2 Position, Vector2 Velocity)[] _tips = new (Vector2, Vector2)[data.Bones.Length];
-    private bool _moving;
+    private readonly Pose bent = data.RestPose.Clone();
+    private readonly Matrix3x2[] transforms = new Matrix3x2[data.Bones.Length];
+    private readonly (Vector2 Position, Vector2 Velocity)[] tips = new (Vector2, Vector2)[data.Bones.Length];
+    private bool moving;
 
     /// <summary>From each bone's space to the skeleton's, in picture pixels, y up.</summary>
-    public ReadOnlySpan<Matrix3x2> Transforms => _transforms;
+    public ReadOnlySpan<Matrix3x2> Transforms => transforms;
 
     public void Solve(Pose pose, float seconds)
     {
-        _pose.CopyFrom(pose);
-        for (var i = 0; i < _transforms.Length; i++)
+        bent.CopyFrom(pose);
+        for (var i = 0; i < transforms.Length; i++)
         {
             var bone = data.Bones[i];
-            var parent = bone.Parent < 0 ? Matrix3x2.Identity : _transforms[bone.Parent];
+            var parent = bone.Parent < 0 ? Matrix3x2.Identity : transforms[bone.Parent];
             foreach (var limb in data.Limbs)
             {
                 if (limb.Upper == i)
-                {
                     Bend(limb, parent);
-                }
             }
 
-            _transforms[i] = _pose.Transform(i, bone.Position) * parent;
+            transforms[i] = bent.Transform(i, bone.Position) * parent;
             if (bone.Tip is { } tip)
-            {
                 Trail(i, tip, MathF.Min(seconds, LongestStep));
-            }
         }
 
-        _moving |= seconds > 0;
+        moving |= seconds > 0;
     }
 
     private static float Angle(Vector2 direction) => MathF.Atan2(direction.Y, direction.X);
@@ -55,12 +49,10 @@ public sealed class SkeletonSolver(SkeletonData data)
     private void Bend(Limb limb, Matrix3x2 parent)
     {
         if (!Matrix3x2.Invert(parent, out var toParent))
-        {
             return;
-        }
 
-        var target = _transforms[limb.Target] * toParent;
-        var reach = target.Translation - _pose.Transform(limb.Upper, data.Bones[limb.Upper].Position).Translation;
+        var target = transforms[limb.Target] * toParent;
+        var reach = target.Translation - bent.Transform(limb.Upper, data.Bones[limb.Upper].Position).Translation;
         var distance = MathF.Max(reach.Length(), 1);
         var upperLength = data.Bones[limb.Lower].Position.Length();
         var lowerLength = data.Bones[limb.End].Position.Length();
@@ -68,26 +60,24 @@ public sealed class SkeletonSolver(SkeletonData data)
         var upper = Angle(reach) + (MathF.PI / 2) + Corner(upperLength, distance, lowerLength);
         var lower = Corner(upperLength, lowerLength, distance) - MathF.PI;
         var end = Angle(new Vector2(target.M11, target.M12)) - upper - lower;
-        _pose.Of(limb.Upper)[Pose.RotationChannel] = float.RadiansToDegrees(upper);
-        _pose.Of(limb.Lower)[Pose.RotationChannel] = float.RadiansToDegrees(lower);
-        _pose.Of(limb.End)[Pose.RotationChannel] = float.RadiansToDegrees(end);
+        bent.Of(limb.Upper)[Pose.RotationChannel] = float.RadiansToDegrees(upper);
+        bent.Of(limb.Lower)[Pose.RotationChannel] = float.RadiansToDegrees(lower);
+        bent.Of(limb.End)[Pose.RotationChannel] = float.RadiansToDegrees(end);
     }
 
     /// <summary>Points the bone at a weight that follows its tip on a spring.</summary>
     private void Trail(int bone, Vector2 tip, float seconds)
     {
-        var goal = Vector2.Transform(tip, _transforms[bone]);
-        ref var weight = ref _tips[bone];
-        if (!_moving)
-        {
+        var goal = Vector2.Transform(tip, transforms[bone]);
+        ref var weight = ref tips[bone];
+        if (!moving)
             weight = (goal, Vector2.Zero);
-        }
 
         weight.Velocity += seconds * ((Stiffness * (goal - weight.Position)) - (Damping * weight.Velocity));
         weight.Position += seconds * weight.Velocity;
 
-        var joint = _transforms[bone].Translation;
+        var joint = transforms[bone].Translation;
         var swing = MathF.IEEERemainder(Angle(weight.Position - joint) - Angle(goal - joint), MathF.Tau);
-        _transforms[bone] = Matrix3x2.CreateRotation(Math.Clamp(swing, -WidestSwing, WidestSwing)) * _transforms[bone];
+        transforms[bone] = Matrix3x2.CreateRotation(Math.Clamp(swing, -WidestSwing, WidestSwing)) * transforms[bone];
     }
 }

@@ -5,15 +5,15 @@ public sealed class SkeletonTrack(SkeletonData data)
 {
     private const float BlendSeconds = 0.07f;
 
-    private readonly Queue<(SkeletonClip Clip, bool Loop)> _queue = new(2);
-    private readonly Pose _blendFrom = data.RestPose.Clone();
-    private float _blendLeft;
-    private float _playhead;
-    private int _nextKey;
-    private bool _finished;
+    private readonly Queue<(SkeletonClip Clip, bool Loop)> queue = new(2);
+    private readonly Pose blendFrom = data.RestPose.Clone();
+    private float blendLeft;
+    private float playhead;
+    private int nextKey;
+    private bool finished;
 
     // Changes with every start, which is how a report finds out that a listener replaced its animation.
-    private int _take;
+    private int starts;
 
     /// <summary>Raised with the animation's name: once for a one-shot, once per loop, never when replaced.</summary>
     public event Action<string>? Completed;
@@ -36,7 +36,7 @@ public sealed class SkeletonTrack(SkeletonData data)
     public void Play(string animation, bool loop)
     {
         var clip = data.Animation(animation);
-        _queue.Clear();
+        queue.Clear();
         Start(clip, loop);
     }
 
@@ -44,24 +44,22 @@ public sealed class SkeletonTrack(SkeletonData data)
     public void Queue(string animation, bool loop)
     {
         var clip = data.Animation(animation);
-        if (Current is null || (_finished && _queue.Count == 0))
+        if (Current is null || (finished && queue.Count == 0))
         {
             Start(clip, loop);
         }
         else
         {
-            _queue.Enqueue((clip, loop));
+            queue.Enqueue((clip, loop));
         }
     }
 
     public void Advance(float seconds)
     {
         if (Current is null)
-        {
             return;
-        }
 
-        _blendLeft = MathF.Max(0, _blendLeft - seconds);
+        blendLeft = MathF.Max(0, blendLeft - seconds);
 
         // The scale can come from another device: anything but a sane forward speed holds the pose.
         var step = float.IsFinite(TimeScale) ? seconds * Math.Clamp(TimeScale, 0, 100) : 0;
@@ -72,29 +70,29 @@ public sealed class SkeletonTrack(SkeletonData data)
 
     private void Start(SkeletonClip clip, bool loop)
     {
-        _blendFrom.CopyFrom(Pose);
-        _blendLeft = Current is null ? 0 : BlendSeconds;
+        blendFrom.CopyFrom(Pose);
+        blendLeft = Current is null ? 0 : BlendSeconds;
         (Current, Loop, Time) = (clip, loop, 0);
-        (_playhead, _nextKey, _finished) = (0, 0, false);
-        _take++;
+        (playhead, nextKey, finished) = (0, 0, false);
+        starts++;
         Sample(clip);
     }
 
     private void MovePlayhead(SkeletonClip clip, float step)
     {
-        var take = _take;
-        _playhead += step;
-        while (!_finished && take == _take)
+        var start = starts;
+        playhead += step;
+        while (!finished && start == starts)
         {
-            if (_nextKey == clip.Keys.Length)
+            if (nextKey == clip.Keys.Length)
             {
                 Complete(clip);
             }
-            else if (clip.Keys[_nextKey].Time > _playhead)
+            else if (clip.Keys[nextKey].Time > playhead)
             {
                 return;
             }
-            else if (clip.Keys[_nextKey++].Event is { } name)
+            else if (clip.Keys[nextKey++].Event is { } name)
             {
                 EventRaised?.Invoke(name);
             }
@@ -105,28 +103,24 @@ public sealed class SkeletonTrack(SkeletonData data)
     {
         if (Loop)
         {
-            _playhead -= clip.Duration;
-            _nextKey = 0;
+            playhead -= clip.Duration;
+            nextKey = 0;
         }
 
-        _finished = !Loop;
-        var take = _take;
+        finished = !Loop;
+        var start = starts;
         Completed?.Invoke(clip.Name);
-        if (take == _take && _queue.TryDequeue(out var next))
-        {
+        if (start == starts && queue.TryDequeue(out var next))
             Start(next.Clip, next.Loop);
-        }
     }
 
     private void Sample(SkeletonClip clip)
     {
-        clip.Sample(_playhead, Pose);
-        for (var bone = 0; _blendLeft > 0 && bone < data.Bones.Length; bone++)
+        clip.Sample(playhead, Pose);
+        for (var bone = 0; blendLeft > 0 && bone < data.Bones.Length; bone++)
         {
             if (!data.Bones[bone].Stepped)
-            {
-                Pose.BlendToward(_blendFrom, bone, _blendLeft / BlendSeconds);
-            }
+                Pose.BlendToward(blendFrom, bone, blendLeft / BlendSeconds);
         }
     }
 }
