@@ -48,7 +48,7 @@ public sealed class Sprite
     public static bool Exists(string name) => name.Split('#') switch
     {
         [var file, var id] => Exists(file) && Part(Sheet(file), id) is not null,
-        _ => Resources.Store.FindFile(name, ".svg") is not null,
+        _ => Resources.Store.FindFile(name, ".svg") is not null || Composer(name) is not null,
     };
 
     public static Sprite FromSvg(string name, string svg) => FromElement(name, Parse(svg));
@@ -75,7 +75,10 @@ public sealed class Sprite
     private static Sprite Read(string name)
     {
         if (name.Split('#') is not [var file, var id])
-            return FromSvg(name, File.ReadAllText(Resources.RequireFile(name, ".svg")));
+        {
+            var compose = Resources.Store.FindFile(name, ".svg") is null ? Composer(name) : null;
+            return FromSvg(name, compose?.Invoke() ?? File.ReadAllText(Resources.RequireFile(name, ".svg")));
+        }
 
         var sheet = Sheet(file);
         var part = new XElement(Part(sheet, id) ?? throw new ResourceException(name, "the sheet has no such picture"));
@@ -85,7 +88,9 @@ public sealed class Sprite
         return FromElement(name, part);
     }
 
-    private static XElement Sheet(string file) =>
+    private static Func<string>? Composer(string name) => Runtime.Current.Templates.Pictures.GetValueOrDefault(name);
+
+    internal static XElement Sheet(string file) =>
         Resources.Store.Cached(file, static file => Parse(File.ReadAllText(Resources.RequireFile(file, ".svg"))));
 
     private static XElement? Part(XElement sheet, string id) =>

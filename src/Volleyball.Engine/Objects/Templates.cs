@@ -39,9 +39,16 @@ internal sealed class TemplateCatalogue
 {
     private static readonly ConcurrentDictionary<Assembly, MethodInfo[]> BuildersByAssembly = new();
 
+    private readonly List<Func<IEnumerable<ComposedPicture>>> pictureLists = [];
+
     public Dictionary<string, Func<Node[]>> Scenes { get; } = [];
 
     public Dictionary<string, Func<Node>> Objects { get; } = [];
+
+    /// <summary>Listed on first use, because naming them takes resources of the running game.</summary>
+    public Dictionary<string, Func<string>> Pictures => field ??= pictureLists
+        .SelectMany(list => list())
+        .ToDictionary(picture => picture.Name, picture => picture.Svg);
 
     public static TemplateCatalogue Of(IEnumerable<Assembly> assemblies)
     {
@@ -52,6 +59,8 @@ internal sealed class TemplateCatalogue
                 catalogue.Scenes.Add(scene.Name, method.CreateDelegate<Func<Node[]>>());
             if (method.GetCustomAttribute<TemplateAttribute>() is { } template)
                 catalogue.Objects.Add(template.Name, method.CreateDelegate<Func<Node>>());
+            if (method.IsDefined(typeof(ComposedPicturesAttribute)))
+                catalogue.pictureLists.Add(method.CreateDelegate<Func<IEnumerable<ComposedPicture>>>());
         }
 
         return catalogue;
@@ -61,6 +70,8 @@ internal sealed class TemplateCatalogue
     [
         .. assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(method => method.IsDefined(typeof(SceneAttribute)) || method.IsDefined(typeof(TemplateAttribute))),
+            .Where(method => method.IsDefined(typeof(SceneAttribute))
+                || method.IsDefined(typeof(TemplateAttribute))
+                || method.IsDefined(typeof(ComposedPicturesAttribute))),
     ];
 }

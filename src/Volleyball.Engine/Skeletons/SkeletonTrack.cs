@@ -5,6 +5,9 @@ public sealed class SkeletonTrack(SkeletonData data)
 {
     private const float BlendSeconds = 0.07f;
 
+    // Summed frame times fall a hair short, which would make a key that is due a whole frame late.
+    private const float RoundingSlack = 1e-4f;
+
     private readonly Queue<(SkeletonClip Clip, bool Loop)> queue = new(2);
     private readonly Pose blendFrom = data.RestPose.Clone();
     private float blendLeft;
@@ -45,13 +48,9 @@ public sealed class SkeletonTrack(SkeletonData data)
     {
         var clip = data.Animation(animation);
         if (Current is null || (finished && queue.Count == 0))
-        {
             Start(clip, loop);
-        }
         else
-        {
             queue.Enqueue((clip, loop));
-        }
     }
 
     public void Advance(float seconds)
@@ -85,18 +84,19 @@ public sealed class SkeletonTrack(SkeletonData data)
         while (!finished && start == starts)
         {
             if (nextKey == clip.Keys.Length)
-            {
                 Complete(clip);
-            }
-            else if (clip.Keys[nextKey].Time > playhead)
-            {
+            else if (clip.Keys[nextKey].Time > playhead + RoundingSlack)
                 return;
-            }
-            else if (clip.Keys[nextKey++].Event is { } name)
-            {
-                EventRaised?.Invoke(name);
-            }
+            else
+                Pass(clip.Keys[nextKey++]);
         }
+    }
+
+    private void Pass(SkeletonKey key)
+    {
+        playhead = MathF.Max(playhead, key.Time);
+        if (key.Event is not null)
+            EventRaised?.Invoke(key.Event);
     }
 
     private void Complete(SkeletonClip clip)

@@ -34,8 +34,8 @@ public static class Figures
         "Portrait",
         new Node(
             "Disc",
-            new Image("Figures/Portrait#disc") { Color = backdrop ?? Color.Hex(0xBFE0FF) },
-            new Mask { ShowsShape = true },
+            new Image("Figures/Portrait#disc") { Color = backdrop ?? Color.Lerp(Palette.Blue, Color.White, 0.7f) },
+            new Mask(),
             new Node("Bust", new Image(ShopPicture(skinId)))
                 .Sized(size / PortraitCrop, size / PortraitCrop)
                 .At(0, -0.06f * size)).Stretched(),
