@@ -19,13 +19,13 @@ public sealed class Skeleton : Graphic
 
     public SkeletonTrack Track { get; }
 
-    /// <summary>The size of a picture pixel in the node's space. The default suits the world; a canvas wants 1.</summary>
+    /// <summary>A picture pixel's size in the node's space. The default suits the world.</summary>
     public float PixelSize { get; set; } = 1 / Sprite.PixelsPerUnit;
 
     /// <summary>Keeps moving while the game's time is stopped.</summary>
     public bool Unscaled { get; set; }
 
-    /// <summary>A name can come from a peer or an old profile, so an unknown one only leaves the skin as it is.</summary>
+    /// <summary>An unknown name, which can come from a peer or an old profile, changes nothing.</summary>
     public string Skin
     {
         get;

@@ -58,10 +58,12 @@ public sealed class FigureTests : IDisposable
     [InlineData("bottom_hit", 0.22f, "RightHandTracker", 1.1f, 1.7f)]
     [InlineData("attack", 0.18f, "AirAttack", 1.1f, 1.3f)]
     [InlineData("serve_overhand_2_hit", 0.3f, "RightHandServe", 0.8f, 1.2f)]
-    public void The_hand_strikes_inside_its_trigger(string animation, float time, string trigger, float width, float height)
+    public void The_hand_strikes_inside_its_trigger(
+        string animation, float time, string trigger, float width, float height)
     {
         var at = Posed(animation, time);
-        Assert.True(Rect.AroundPivot(new Vector2(width, height), Anchor.Centre).Contains(at("hand_right") - at(trigger)));
+        var reach = Rect.AroundPivot(new Vector2(width, height), Anchor.Centre);
+        Assert.True(reach.Contains(at("hand_right") - at(trigger)));
     }
 
     [Fact]
@@ -79,7 +81,8 @@ public sealed class FigureTests : IDisposable
         var events = new List<string>();
         bag.Track.EventRaised += events.Add;
         game.Advance(bag.Track.Current!.Duration - 1.5);
-        Assert.Equal(["bag_1_prepare_to_drop", "bag_2_drop_to_ground", "bag_3_prepare_to_explode", "bag_4_explode"], events);
+        Assert.Equal(
+            ["bag_1_prepare_to_drop", "bag_2_drop_to_ground", "bag_3_prepare_to_explode", "bag_4_explode"], events);
     }
 
     [Fact]

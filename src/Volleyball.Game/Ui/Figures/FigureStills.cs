@@ -23,7 +23,10 @@ public static class FigureStills
 
         var bag = SkeletonData.Load(Figures.BagSkeleton);
         foreach (var (skin, name) in Bags)
-            yield return new($"Art/Boxes/{name}", () => SkeletonStill.Compose(bag, skin, "still", new(0, 180), new(384, 384)));
+        {
+            yield return new(
+                $"Art/Boxes/{name}", () => SkeletonStill.Compose(bag, skin, "still", new(0, 180), new(384, 384)));
+        }
     }
 
     private static string Digits(string skin) => skin["skin".Length..];

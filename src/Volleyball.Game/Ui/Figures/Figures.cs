@@ -12,7 +12,7 @@ public static class Figures
     private const int StarterSkin = 2;
 
     /// <summary>How much of a shop picture a portrait's circle spans.</summary>
-    private const float PortraitCrop = 0.58f;
+    private const float PortraitCrop = 0.66f;
 
     public static string SkinName(int skinId) => $"skin{skinId:000}";
 
@@ -38,7 +38,7 @@ public static class Figures
             new Mask(),
             new Node("Bust", new Image(ShopPicture(skinId)))
                 .Sized(size / PortraitCrop, size / PortraitCrop)
-                .At(0, -0.06f * size)).Stretched(),
+                .At(-0.01f * size, -0.08f * size)).Stretched(),
         new Node("Ring", new Image("Figures/Portrait#ring")).Stretched()).Sized(size, size);
 
     public static Sprite ShopPicture(int skinId) => Sprite.Load(FigureStills.ShopName(SkinName(Known(skinId))));
