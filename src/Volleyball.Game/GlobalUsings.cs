@@ -5,6 +5,7 @@ global using Volleyball.Engine.Drawing;
 global using Volleyball.Engine.Hosting;
 global using Volleyball.Engine.Maths;
 global using Volleyball.Engine.Objects;
+global using Volleyball.Engine.Particles;
 global using Volleyball.Engine.Skeletons;
 global using Volleyball.Engine.Sound;
 global using Volleyball.Engine.Timing;

@@ -50,6 +50,8 @@ public sealed class Runtime : IDisposable
 
     internal RandomState Random { get; set; }
 
+    internal int ParticleSeed { get; set; }
+
     internal Camera? Camera { get; set; }
 
     internal Vector2 ScreenSize { get; set; } = Screen.ReferenceSize;
