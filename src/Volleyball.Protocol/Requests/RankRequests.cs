@@ -6,13 +6,13 @@ namespace Volleyball.Protocol;
 public sealed class NetworkPlayerRankedData : NetworkJson;
 
 /// <summary>Opens a rank game; <c>data</c> comes from <see cref="RankReportDate.Encrypt"/>.</summary>
-public sealed class NetworkRankGameStarted(string data) : NetworkJson
+public sealed class NetworkRankGameStarted(string data = "") : NetworkJson
 {
     public string data = data;
 }
 
 /// <summary>Closes the open rank game as won; <c>additional</c> marks a hard win.</summary>
-public sealed class NetworkRankGameWon(bool additional, string data) : NetworkJson
+public sealed class NetworkRankGameWon(bool additional = false, string data = "") : NetworkJson
 {
     public bool additional = additional;
     public string data = data;

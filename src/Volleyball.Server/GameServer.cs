@@ -1,0 +1,119 @@
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Protocol;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
+using Microsoft.Extensions.Hosting;
+using Volleyball.Protocol.Rooms;
+using Volleyball.Server.Accounts;
+using Volleyball.Server.Ads;
+using Volleyball.Server.Friends;
+using Volleyball.Server.Hosting;
+using Volleyball.Server.Push;
+using Volleyball.Server.Ranks;
+using Volleyball.Server.Requests;
+using Volleyball.Server.Rooms;
+using Volleyball.Server.Storage;
+
+namespace Volleyball.Server;
+
+/// <summary>A running server: game requests, rooms, push, friends and house ads. Disposing stops it.</summary>
+public sealed class GameServer : IAsyncDisposable, IDisposable
+{
+    private const int MaxBodyBytes = 256 * 1024;
+    private const int MaxHubMessageBytes = 8 * 1024;
+
+    private readonly WebApplication app;
+    private int disposed;
+
+    private GameServer(WebApplication app)
+    {
+        this.app = app;
+        Addresses = [.. app.Urls.Select(url => new Uri(url + "/"))];
+    }
+
+    /// <summary>The base address to give to a game.</summary>
+    public Uri Address => Addresses[0];
+
+    public IReadOnlyList<Uri> Addresses { get; }
+
+    public static async Task<GameServer> StartAsync(ServerOptions options)
+    {
+        var app = Build(options);
+        try
+        {
+            // Opened now, so that a bad data folder fails the start and not the first request.
+            app.Services.GetRequiredService<Database>();
+            await app.StartAsync().ConfigureAwait(false);
+            return new GameServer(app);
+        }
+        catch
+        {
+            await app.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+    }
+
+    /// <summary>For callers without an async context; blocks until the server listens.</summary>
+    public static GameServer Start(ServerOptions options) =>
+        Task.Run(() => StartAsync(options)).GetAwaiter().GetResult();
+
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref disposed, 1) == 1)
+            return;
+
+        await app.StopAsync().ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
+    }
+
+    public void Dispose() => Task.Run(() => DisposeAsync().AsTask()).GetAwaiter().GetResult();
+
+    private static WebApplication Build(ServerOptions options)
+    {
+        // The empty builder reads no files or environment, so an embedded server depends on its options alone.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes).UseUrls(options.Urls);
+        AddHosting(builder.Services, options);
+        AddFeatures(builder.Services, options);
+
+        var app = builder.Build();
+        app.MapGameRequests();
+        app.MapFriendsNetwork();
+        app.MapHouseAds(options.HouseAds);
+        app.MapHub<RoomHub>(RoomProtocol.Path);
+        app.MapHub<PushHub>(PushProtocol.Path);
+        return app;
+    }
+
+    private static void AddHosting(IServiceCollection services, ServerOptions options)
+    {
+        if (options.Logging is { } logging)
+            services.AddSingleton(logging);
+
+        services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1));
+        services.AddRoutingCore();
+        services.AddSignalR(hubs =>
+        {
+            hubs.MaximumReceiveMessageSize = MaxHubMessageBytes;
+            hubs.KeepAliveInterval = HubTiming.KeepAlive;
+            hubs.ClientTimeoutInterval = HubTiming.Timeout;
+        });
+        services.RemoveAll<IHubProtocol>().AddSingleton<IHubProtocol, StrictHubProtocol>();
+    }
+
+    private static void AddFeatures(IServiceCollection services, ServerOptions options) => services
+        .AddSingleton(options)
+        .AddSingleton<Database>()
+        .AddSingleton<AccountStore>()
+        .AddSingleton<AccountRequests>()
+        .AddSingleton<RankStore>()
+        .AddSingleton<RankRequests>()
+        .AddSingleton<FriendStore>()
+        .AddSingleton<FriendRequests>()
+        .AddSingleton<Invitations>()
+        .AddSingleton<RequestRouter>()
+        .AddSingleton<PushService>()
+        .AddSingleton<RoomDirectory>();
+}

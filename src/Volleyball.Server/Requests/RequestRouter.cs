@@ -1,0 +1,66 @@
+using Volleyball.Server.Accounts;
+using Volleyball.Server.Friends;
+using Volleyball.Server.Ranks;
+
+namespace Volleyball.Server.Requests;
+
+/// <summary>Parses a game request, checks who sent it and hands it to its feature.</summary>
+internal sealed class RequestRouter(
+    AccountStore store,
+    AccountRequests accounts,
+    RankRequests ranks,
+    FriendRequests friends,
+    Invitations invitations,
+    ServerOptions options)
+{
+    public Reply Answer(HttpRequestType type, string json, string? secretHash)
+    {
+        return type switch
+        {
+            HttpRequestType.GetServerTime => ServerTime(),
+            HttpRequestType.GetRanksRanges => RankRequests.Ranges,
+            HttpRequestType.Register => Register(),
+
+            HttpRequestType.Login => Own<NetworkLogin>((account, _) => AccountRequests.Login(account)),
+            HttpRequestType.UpdateUserName =>
+                Own<NetworkUpdatePlayerName>((account, body) => accounts.Rename(account, body.name)),
+            HttpRequestType.SaveUserPreferences => Own<NetworkSetPreferencesData>(accounts.SaveProfile),
+            HttpRequestType.SaveProgress => Own<NetworkSaveProgress>(accounts.SaveProgress),
+            HttpRequestType.SetUserMoney => Own<NetworkSetUserMoney>(accounts.SaveMoney),
+            HttpRequestType.RegisterDevice => Own<NetworkDeviceRegister>(accounts.RegisterDevice),
+
+            HttpRequestType.GetPlayerRankScore => Own<NetworkJson>((account, _) => RankRequests.Score(account)),
+            HttpRequestType.GetGlobalRanking => Own<NetworkJson>((_, _) => ranks.GlobalRanking()),
+            HttpRequestType.GetFriendsRanking => Own<NetworkJson>((account, _) => ranks.FriendsRanking(account)),
+            HttpRequestType.RankGameStarted => Own<NetworkRankGameStarted>(ranks.GameStarted),
+            HttpRequestType.RankGameWon => Own<NetworkRankGameWon>(ranks.GameWon),
+
+            HttpRequestType.SetFacebookId => Own<NetworkSetFacebookId>(friends.ClaimSocialId),
+            HttpRequestType.SetFacebookFriends => Own<NetworkSetFacebookFriends>(friends.SaveFriends),
+            HttpRequestType.GetFriendsMoney => Own<NetworkGetFriendsMoney>(friends.FriendsMoney),
+            HttpRequestType.GameFriendInvite => Own<NetworkGameInviteFriend>(invitations.Invite),
+            HttpRequestType.FriendGameRejected => Own<NetworkFriendsGameRejected>(invitations.Reject),
+            _ => Reply.Refused,
+        };
+
+        Reply Register() => secretHash is not null && JsonFormat.TryFromJson<NetworkRegister>(json) is { } body
+            ? accounts.Register(body, secretHash)
+            : Reply.Refused;
+
+        // Runs a request that only the owner of the named account may make.
+        Reply Own<TBody>(Func<Account, TBody, Reply> handle)
+            where TBody : NetworkJson
+        {
+            if (JsonFormat.TryFromJson<TBody>(json) is not { } body)
+                return Reply.Refused;
+
+            if (store.Find(body.user_id) is not { } account)
+                return type == HttpRequestType.Login ? Reply.UnknownUser : Reply.Refused;
+
+            return account.SecretHash == secretHash ? handle(account, body) : Reply.Refused;
+        }
+    }
+
+    private Reply ServerTime() => Reply.With(
+        new NetworkServerTime { server_time = NetworkServerTime.Format(options.Clock.GetUtcNow().UtcDateTime) });
+}

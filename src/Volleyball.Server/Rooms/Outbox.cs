@@ -1,0 +1,53 @@
+using System.Threading.Channels;
+using Microsoft.AspNetCore.SignalR;
+using Volleyball.Protocol.Rooms;
+
+namespace Volleyball.Server.Rooms;
+
+/// <summary>
+/// The frames on their way to one client. Adding never waits, so a room can fix the order under its lock; a client
+/// that stops reading loses its own connection and holds up nobody.
+/// </summary>
+internal sealed class Outbox
+{
+    private const int Capacity = 2048;
+
+    private readonly Channel<byte[]> frames =
+        Channel.CreateBounded<byte[]>(new BoundedChannelOptions(Capacity) { SingleReader = true });
+
+    private readonly Action abort;
+
+    public Outbox(IClientProxy client, Action abort)
+    {
+        this.abort = abort;
+        _ = DeliverAsync(client);
+    }
+
+    public void Add(RoomMessage message) => Add(RoomCodec.Encode(message));
+
+    public void Add(byte[] frame)
+    {
+        if (!frames.Writer.TryWrite(frame) && frames.Writer.TryComplete())
+            abort();
+    }
+
+    /// <summary>Says why, and ends the connection once everything before has gone out.</summary>
+    public void Close(DisconnectCause cause)
+    {
+        Add(new Goodbye(cause));
+        frames.Writer.TryComplete();
+    }
+
+    private async Task DeliverAsync(IClientProxy client)
+    {
+        try
+        {
+            await foreach (var frame in frames.Reader.ReadAllAsync())
+                await client.SendAsync(RoomProtocol.ReceiveMethod, frame);
+        }
+        finally
+        {
+            abort();
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using Volleyball.Protocol.Rooms;
+using static Volleyball.Server.Rooms.RuleBrokenException;
+
+namespace Volleyball.Server.Rooms;
+
+/// <summary>One connected game: checks what it sends and passes it to the directory or to its room.</summary>
+internal sealed class Peer(string accountId, string nickname, Outbox outbox, RoomDirectory rooms, ILogger log)
+{
+    private readonly Lock gate = new();
+
+    // A match sends about 70 a second: the streams of an avatar and a ball, and a few calls.
+    private readonly RateLimit rate = new(perSecond: 300, burst: 1000);
+    private Seat? seat;
+    private bool closed;
+
+    public string AccountId => accountId;
+
+    public string Nickname => nickname;
+
+    public Outbox Outbox => outbox;
+
+    public void Receive(byte[] frame)
+    {
+        lock (gate)
+        {
+            if (closed)
+                return;
+
+            try
+            {
+                Require(rate.TryTake(rooms.Now), "too many messages");
+                Require(RoomCodec.TryDecode(frame, out var packet), "a malformed message");
+                Handle(packet.Message);
+            }
+            catch (RuleBrokenException breach)
+            {
+                log.LogWarning("Dropped the connection of account {Account}: {Breach}", accountId, breach.Message);
+                Close(DisconnectCause.RuleBroken);
+            }
+        }
+    }
+
+    public void Close(DisconnectCause cause)
+    {
+        lock (gate)
+        {
+            closed = true;
+            Leave();
+            outbox.Close(cause);
+        }
+    }
+
+    private void Handle(RoomMessage message)
+    {
+        switch (message)
+        {
+            case Ping ping:
+                outbox.Add(new Pong(ping.ClientTime, rooms.Now));
+                break;
+            case JoinRandomRoom search when seat is null:
+                seat = rooms.JoinRandom(this, search);
+                break;
+            case CreateRoom create when seat is null:
+                seat = rooms.Create(this, create);
+                break;
+            case JoinRoom join when seat is null:
+                seat = rooms.Join(this, join.Name);
+                break;
+            case LeaveRoom when seat is not null:
+                Leave();
+                outbox.Add(new RoomLeft());
+                break;
+            case not null when seat is not null:
+                seat.Room.Relay(seat, message);
+                break;
+            default:
+                throw new RuleBrokenException("a message outside a room");
+        }
+    }
+
+    private void Leave()
+    {
+        if (seat is not null)
+            rooms.Leave(seat);
+        seat = null;
+    }
+}

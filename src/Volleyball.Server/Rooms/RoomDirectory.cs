@@ -1,0 +1,99 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Volleyball.Protocol.Rooms;
+
+namespace Volleyball.Server.Rooms;
+
+/// <summary>The rooms that exist, and the three ways into one. A refused peer is told why and gets no seat.</summary>
+internal sealed partial class RoomDirectory(ServerOptions options)
+{
+    private const int MaxRoomSize = 8;
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, Room> rooms = [];
+    private readonly long startedAt = options.Clock.GetTimestamp();
+    private long lastSerial;
+
+    /// <summary>Seconds since the server started: the clock with which clients synchronise.</summary>
+    public double Now => options.Clock.GetElapsedTime(startedAt).TotalSeconds;
+
+    /// <summary>Tells apart rooms that had the same name one after another.</summary>
+    public long? SerialOf(string name)
+    {
+        lock (gate)
+            return rooms.GetValueOrDefault(name)?.Serial;
+    }
+
+    public Seat? Create(Peer peer, CreateRoom setup)
+    {
+        if (setup.Name == "" || setup.MaxPlayers is < 1 or > MaxRoomSize)
+            return Refuse(peer, JoinKind.Create, JoinError.InvalidRequest);
+
+        lock (gate)
+        {
+            // A closed room gives up its name, so a rematch need not wait for a friend to leave the last result screen.
+            if (rooms.GetValueOrDefault(setup.Name) is { IsClosed: false })
+                return Refuse(peer, JoinKind.Create, JoinError.NameTaken);
+
+            var room = rooms[setup.Name] = new Room(setup, ++lastSerial, Now);
+            return room.TryAdmit(peer, out _);
+        }
+    }
+
+    public Seat? Join(Peer peer, string name)
+    {
+        lock (gate)
+        {
+            if (!rooms.TryGetValue(name, out var room))
+                return Refuse(peer, JoinKind.ByName, JoinError.NoSuchRoom);
+
+            return room.TryAdmit(peer, out var obstacle) ?? Refuse(peer, JoinKind.ByName, obstacle);
+        }
+    }
+
+    public Seat? JoinRandom(Peer peer, JoinRandomRoom search)
+    {
+        if (!TryParseFilter(search.Filter, out var filter))
+            return Refuse(peer, JoinKind.Random, JoinError.InvalidRequest);
+
+        lock (gate)
+        {
+            var longestWaiting =
+                rooms.Values.Where(room => room.Suits(peer, search, filter)).MinBy(room => room.Serial);
+            return longestWaiting?.TryAdmit(peer, out _) ?? Refuse(peer, JoinKind.Random, JoinError.NoMatch);
+        }
+    }
+
+    public void Leave(Seat seat)
+    {
+        lock (gate)
+        {
+            if (!seat.Room.Remove(seat) && rooms.GetValueOrDefault(seat.Room.Name) == seat.Room)
+                rooms.Remove(seat.Room.Name);
+        }
+    }
+
+    private static bool TryParseFilter(string text, out int? filter)
+    {
+        var digits = Filter().Match(text).Groups[1].ValueSpan;
+        filter = int.TryParse(digits, CultureInfo.InvariantCulture, out var number) ? number : null;
+        return filter is not null || text == "";
+    }
+
+    private static Seat? Refuse(Peer peer, JoinKind kind, JoinError error)
+    {
+        peer.Outbox.Add(new JoinFailed(kind, error, error switch
+        {
+            JoinError.NoMatch => "No room matches the search.",
+            JoinError.NameTaken => "A room of that name exists already.",
+            JoinError.NoSuchRoom => "The room does not exist.",
+            JoinError.RoomFull => "The room is full.",
+            JoinError.RoomClosed => "The room is closed.",
+            _ => "The request is not valid.",
+        }));
+        return null;
+    }
+
+    [GeneratedRegex($"^ *{RoomProtocol.FilterKey} *= *(-?[0-9]+) *$")]
+    private static partial Regex Filter();
+}

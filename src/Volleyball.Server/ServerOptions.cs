@@ -1,0 +1,20 @@
+namespace Volleyball.Server;
+
+/// <summary>How a <see cref="GameServer"/> is set up.</summary>
+/// <param name="DataDir">The folder of the database; created when missing.</param>
+public sealed record ServerOptions(string DataDir)
+{
+    /// <summary>Addresses to listen on, separated by semicolons. The default is a free loopback port.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    /// <summary>Its date is the server time; its timestamps drive the rooms' clocks and rate limits.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public CipherSettings Cipher { get; init; } = CipherSettings.Default;
+
+    /// <summary>Whether the house ad is on offer.</summary>
+    public bool HouseAds { get; init; } = true;
+
+    /// <summary>Where the server logs; nowhere by default. The caller keeps ownership.</summary>
+    public ILoggerFactory? Logging { get; init; }
+}

@@ -1,0 +1,130 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using System.Xml.Linq;
+using Volleyball.Protocol.Rooms;
+using static Volleyball.Protocol.HttpRequestType;
+
+namespace Volleyball.Server.Tests;
+
+/// <summary>The friends network, and invitations on their way through the push hub.</summary>
+public sealed class FriendsTests : ServerTest
+{
+    private const string FriendsQuery =
+        FriendsProtocol.Graph + "me/friends?fields=id,name,picture.width(200)&limit=100";
+
+    [Fact]
+    public async Task EveryoneWhoJoinedIsAFriendWithAPhotoAndMoney()
+    {
+        var (anna, bob, loner) = (await Member("ANNA"), await Member("BOBBY"), await Registered("LONER"));
+        await bob.Player.Result(SetUserMoney, new NetworkSetUserMoney(4999));
+        await anna.Player.Result(SetFacebookFriends, new NetworkSetFacebookFriends([bob.Id]));
+
+        var friend =
+            Assert.Single(JsonNode.Parse(await anna.Player.Text(HttpMethod.Get, FriendsQuery))!["data"]!.AsArray())!;
+        var photo = await Stranger().Text(HttpMethod.Get, (string)friend["picture"]!["data"]!["url"]!);
+        var money = await anna.Player.Ask<NetworkFriendsMoney>(GetFriendsMoney, new NetworkGetFriendsMoney(anna.Id));
+
+        Assert.Equal((bob.Id, "BOBBY"), ((string)friend["id"]!, (string)friend["name"]!));
+        Assert.Equal("svg", XElement.Parse(photo).Name.LocalName);
+        Assert.Equal([(bob.Id, 4999)], money.friends_money.Select(row => (row.facebook_id, row.money)));
+        Assert.Equal(anna.Id, await anna.Player.JoinFriends());
+        Assert.Equal(HttpStatusCode.Forbidden, (await loner.Send(HttpMethod.Get, FriendsQuery)).StatusCode);
+        Assert.Equal(
+            HttpStatusCode.Unauthorized, (await Stranger().Send(HttpMethod.Post, FriendsProtocol.Session)).StatusCode);
+    }
+
+    [Fact]
+    public async Task AnInvitationAndItsRefusalArePushedOnceEach()
+    {
+        var (anna, bob) = (await Member("ANNA NOWAK"), await Member("BOBBY"));
+        await anna.Player.SaveProfile("""{"skins":{"_choosenSkin":7}}""");
+
+        for (var attempt = 0; attempt < 2; attempt++)
+            await Invite(anna, bob, "ROOM", "ANNA N.");
+        for (var attempt = 0; attempt < 2; attempt++)
+            await Reject(bob, anna, "ROOM");
+        await Invite(anna, bob, "NEXT");
+        await Invite(bob, anna, "NEXT");
+
+        Dictionary<string, string> invitation = new()
+        {
+            ["message_id"] = "game_invite", ["friend_id"] = anna.Id, ["friend_name"] = "ANNA N.", ["avatar"] = "7",
+            ["bid"] = "5000", ["room_id"] = "ROOM", ["region"] = "eu",
+        };
+        Assert.Equal(invitation, await bob.NextData());
+        Assert.Equal("NEXT", (await bob.NextData())["room_id"]);
+        Assert.Equal(new() { ["message_id"] = "game_reject", ["room_id"] = "ROOM" }, await anna.NextData());
+        Assert.Equal("NEXT", (await anna.NextData())["room_id"]);
+    }
+
+    [Fact]
+    public async Task ARematchMayReuseTheNameOfARoomThatHasStarted()
+    {
+        var (anna, bob) = (await Member("ANNA"), await Member("BOBBY"));
+
+        for (var match = 0; match < 2; match++)
+        {
+            var host = await Connect(anna.Player, $"{RoomProtocol.Path}?version={RoomProtocol.Version}");
+            await host.Send(new CreateRoom("ROOM", "", 2, IsVisible: false, []));
+            await host.Next<RoomJoined>();
+            await Invite(anna, bob, "ROOM");
+            Assert.Equal("ROOM", (await bob.NextData())["room_id"]);
+            await host.Send(new CloseRoom());
+            await host.ExpectSilence();
+        }
+    }
+
+    [Fact]
+    public async Task AFriendWhoStartsTheGameSoonAfterStillGetsTheInvitation()
+    {
+        var (anna, bob) = (await Member("ANNA"), await Member("BOBBY"));
+        await RestartServer();
+
+        await Invite(anna, bob, "OLD");
+        Clock.Now += TimeSpan.FromMinutes(5);
+        await Invite(anna, bob, "NEW");
+
+        var push = await Connect(bob.Player, PushProtocol.Path);
+        await push.Next<string>();
+        Assert.Equal("NEW", (await push.Next<PushMessage>()).Data["room_id"]);
+    }
+
+    [Fact]
+    public async Task NobodyActsAsSomeoneElse()
+    {
+        var (anna, bob, eve) = (await Member("ANNA"), await Member("BOBBY"), await Member("EVELYN"));
+        await Invite(anna, bob, "ROOM");
+        await bob.NextData();
+
+        Assert.Equal(-1, await Reject(eve, anna, "ROOM"));
+        Assert.Equal(-1, await eve.Player.Result(SetFacebookId, new NetworkSetFacebookId(anna.Id)));
+        Assert.Equal(-1, await eve.Player.Result(GetFriendsMoney, new NetworkGetFriendsMoney(anna.Id)));
+        Assert.Equal(eve.Id, (await eve.Player.Account()).facebook_id);
+
+        await Invite(eve, bob, "TRAP", shownName: "ANNA");
+        var data = await bob.NextData();
+        Assert.Equal((eve.Id, "EVELYN"), (data["friend_id"], data["friend_name"]));
+    }
+
+    private static Task<int> Invite(Friend from, Friend to, string room, string shownName = "") =>
+        from.Player.Result(GameFriendInvite, new NetworkGameInviteFriend(to.Id, 5000, shownName, room, "eu"));
+
+    private static Task<int> Reject(Friend guest, Friend inviter, string room) =>
+        guest.Player.Result(FriendGameRejected, new NetworkFriendsGameRejected(room, inviter.Id));
+
+    private async Task<Friend> Member(string name)
+    {
+        var player = await Registered(name);
+        var id = await player.JoinFriends();
+        var push = await Connect(player, PushProtocol.Path);
+        Assert.Equal(1, await player.Result(SetFacebookId, new NetworkSetFacebookId(id)));
+        Assert.Equal(
+            1, await player.Result(RegisterDevice, new NetworkDeviceRegister(await push.Next<string>(), "en")));
+        return new Friend(player, id, push);
+    }
+
+    private sealed record Friend(Player Player, string Id, HubProbe Push)
+    {
+        public async Task<Dictionary<string, string>> NextData() => (await Push.Next<PushMessage>()).Data;
+    }
+}

@@ -1,0 +1,180 @@
+using System.Numerics;
+using Microsoft.AspNetCore.SignalR.Client;
+using Volleyball.Protocol.Rooms;
+
+namespace Volleyball.Server.Tests;
+
+/// <summary>The room hub, as a client that follows no rules sees it.</summary>
+public sealed class RoomTests : ServerTest
+{
+    private const string Lobby = "Volleyball";
+    private static readonly ViewId SceneView = new(0, 1);
+    private static readonly ViewId HostsBall = new(1, 1);
+
+    private static readonly Dictionary<string, Func<HubProbe, Task>> Offences = new()
+    {
+        ["garbage"] = probe => probe.Send([0, 250, 1, 2]),
+        ["cut short"] = probe => probe.Send(RoomCodec.Encode(new Ping(1))[..^1]),
+        ["oversized"] = probe => probe.Send(Call(CallTarget.Others, [.. Enumerable.Repeat(new string('x', 250), 60)])),
+        ["wrong argument"] = probe => probe.Connection.SendAsync(RoomProtocol.SendMethod, 1.5, "two"),
+        ["unknown method"] = probe => probe.Connection.SendAsync("Shutdown"),
+        ["flood"] = probe => Task.WhenAll(Enumerable.Range(0, 8000).Select(_ => probe.Send(new Ping(0)))),
+        ["server's message"] = probe => probe.Send(new ParticipantLeft(1, 2)),
+        ["second room"] = probe => probe.Send(new JoinRoom("OTHER")),
+        ["room properties"] = probe => probe.Send(new RoomProperties(new() { ["rPr"] = 9 })),
+        ["unknown template"] = probe => probe.Send(new CreateObject(new ViewId(2, 1), "UI/UI_IAPPanel", default)),
+        ["another's id"] = probe => probe.Send(new CreateObject(new ViewId(1, 2), NetworkTemplates.Ball, default)),
+        ["another's stream"] = probe => probe.Send(new ObjectState(HostsBall, 0, [])),
+        ["another's object"] = probe => probe.Send(new DestroyObject(HostsBall)),
+    };
+
+    private int players;
+
+    public static TheoryData<string> OffenceNames => [.. Offences.Keys];
+
+    [Theory]
+    [InlineData(Lobby, "C0 = 5", null)]
+    [InlineData(Lobby, "", null)]
+    [InlineData(Lobby, "C0 = 6", JoinError.NoMatch)]
+    [InlineData("", "C0 = 5", JoinError.NoMatch)]
+    [InlineData(Lobby, "C0 = 6 OR 1 = 1", JoinError.InvalidRequest)]
+    public async Task ASearchFindsOnlyVisibleRoomsOfItsLobbyAndFilter(string lobby, string filter, JoinError? error)
+    {
+        await Host("HIDDEN", visible: false);
+        await Host("ROOM");
+        var seeker = await Peer();
+
+        await seeker.Send(new JoinRandomRoom(lobby, filter, MaxPlayers: 2));
+
+        if (error is null)
+            Assert.Equal("ROOM", (await seeker.Next<RoomJoined>()).Name);
+        else
+            Assert.Equal(error, (await seeker.Next<JoinFailed>()).Code);
+    }
+
+    [Fact]
+    public async Task ARoomTurnsPeopleAwayWithAReasonAndGoesWhenEmpty()
+    {
+        var (host, guest) = await Pair();
+        var third = await Peer();
+
+        await ExpectRefusal(new CreateRoom("ROOM", Lobby, 2, true, []), JoinError.NameTaken);
+        await ExpectRefusal(new JoinRoom("ROOM"), JoinError.RoomFull);
+
+        await host.Send(new LeaveRoom());
+        await host.Next<RoomLeft>();
+        Assert.Equal(new ParticipantLeft(Id: 1, MasterId: 2), await guest.Next<ParticipantLeft>());
+        await guest.Send(new CloseRoom());
+        await guest.ExpectSilence();
+        await ExpectRefusal(new JoinRoom("ROOM"), JoinError.RoomClosed);
+        await ExpectRefusal(new JoinRandomRoom(Lobby, "", 2), JoinError.NoMatch);
+
+        await guest.Send(new LeaveRoom());
+        await guest.Next<RoomLeft>();
+        await ExpectRefusal(new JoinRoom("ROOM"), JoinError.NoSuchRoom);
+
+        async Task ExpectRefusal(RoomMessage request, JoinError expected)
+        {
+            await third.Send(request);
+            Assert.Equal(expected, (await third.Next<JoinFailed>()).Code);
+        }
+    }
+
+    [Theory]
+    [InlineData(CallTarget.All, false)]
+    [InlineData(CallTarget.Others, false)]
+    [InlineData(CallTarget.Master, false)]
+    [InlineData(CallTarget.AllViaServer, true)]
+    public async Task ACallArrivesAsSentAndFromWhoeverTheConnectionIs(CallTarget target, bool echoed)
+    {
+        var (host, guest) = await Pair();
+        object[] values = [true, (short)-45, -7, 1.5f, 2.5, "żółć", new Vector2(1, 2), new Vector3(3, 4, 5)];
+
+        await guest.Send(Call(target, values), claimedSender: 1);
+
+        Assert.Equal(values, (await host.Next<RemoteCall>()).Arguments);
+        Assert.Equal(2, host.LastSender);
+        if (echoed)
+            await guest.Next<RemoteCall>();
+        await guest.ExpectSilence();
+    }
+
+    [Fact]
+    public async Task ALatecomerGetsThePropertiesTheLivingObjectsAndTheBufferedCalls()
+    {
+        var host = await Host("ROOM");
+        await host.Send(new ParticipantProperties(new() { ["v_skin"] = 7 }));
+        await host.Send(new CreateObject(HostsBall, NetworkTemplates.Ball, default));
+        await host.Send(new CreateObject(new ViewId(1, 2), NetworkTemplates.Avatar, default));
+        await host.Send(new DestroyObject(HostsBall));
+        await host.Send(Call(CallTarget.Others, ["lost"]));
+        await host.Send(Call(CallTarget.AllBufferedViaServer, ["kept"]));
+        await host.Next<ParticipantProperties>();
+        await host.Next<RemoteCall>();
+
+        var guest = await Peer();
+        await guest.Send(new JoinRoom("ROOM"));
+
+        var room = await guest.Next<RoomJoined>();
+        Assert.Equal(
+            [("PLAYER 1", 0), ("PLAYER 2", 1)], room.Participants.Select(seat => (seat.Nickname, seat.Number)));
+        Assert.Equal((false, 5, 7), (room.Created, room.Properties["C0"], room.Participants[0].Properties["v_skin"]));
+        Assert.Equal(NetworkTemplates.Avatar, (await guest.Next<CreateObject>()).Template);
+        Assert.Equal(["kept"], (await guest.Next<RemoteCall>()).Arguments);
+        await guest.ExpectSilence();
+    }
+
+    [Theory]
+    [MemberData(nameof(OffenceNames))]
+    public async Task AnOffenceCostsOnlyTheOffenderItsConnection(string offence)
+    {
+        var (host, guest) = await Pair();
+        await host.Send(new CreateObject(HostsBall, NetworkTemplates.Ball, default));
+        await guest.Next<CreateObject>();
+
+        // A long offence may be cut off while it is still being sent.
+        await Offences[offence](guest).ConfigureAwait(
+            ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+
+        await guest.ExpectClosed();
+        await host.Next<ParticipantLeft>();
+        await host.ExpectSilence();
+    }
+
+    [Fact]
+    public async Task OldVersionsStrangersAndTalkOutsideARoomAreTurnedAway()
+    {
+        var old = await Connect(await Registered("ANNA"), $"{RoomProtocol.Path}?version=0");
+        var stranger = await Connect(Stranger(), $"{RoomProtocol.Path}?version={RoomProtocol.Version}");
+        var outsider = await Peer();
+        await outsider.Send(Call(CallTarget.All, []));
+
+        Assert.Equal(DisconnectCause.WrongVersion, (await old.Next<Goodbye>()).Cause);
+        Assert.Equal(DisconnectCause.UnknownAccount, (await stranger.Next<Goodbye>()).Cause);
+        Assert.Equal(DisconnectCause.RuleBroken, (await outsider.Next<Goodbye>()).Cause);
+        await Task.WhenAll(old.ExpectClosed(), stranger.ExpectClosed(), outsider.ExpectClosed());
+    }
+
+    private static RemoteCall Call(CallTarget target, object[] arguments) =>
+        new(SceneView, "RPC", target, 1.25, arguments);
+
+    private async Task<HubProbe> Peer() =>
+        await Connect(await Registered($"PLAYER {++players}"), $"{RoomProtocol.Path}?version={RoomProtocol.Version}");
+
+    private async Task<HubProbe> Host(string room, bool visible = true)
+    {
+        var host = await Peer();
+        await host.Send(new CreateRoom(room, Lobby, 2, visible, new() { ["C0"] = 5 }));
+        Assert.True((await host.Next<RoomJoined>()).Created);
+        return host;
+    }
+
+    private async Task<(HubProbe Host, HubProbe Guest)> Pair()
+    {
+        var (host, guest) = (await Host("ROOM"), await Peer());
+        await guest.Send(new JoinRoom("ROOM"));
+        await guest.Next<RoomJoined>();
+        await host.Next<ParticipantJoined>();
+        return (host, guest);
+    }
+}
