@@ -1,0 +1,21 @@
+namespace Volleyball.Game.Rally;
+
+/// <summary>The horizontal axis of the two on-screen arrows. The arrow pressed last wins.</summary>
+public sealed class MovementArrowsInput : Component
+{
+    public MovementArrow leftArrow = null!;
+    public MovementArrow rightArrow = null!;
+
+    /// <summary>While set, the axis keeps the value that it has.</summary>
+    public bool InputBlocked { get; set; }
+
+    public float HorizontalAxisInput { get; set => field = InputBlocked ? field : value; }
+
+    /// <summary>Hands over to an arrow that is still held: on a keyboard the two presses nearly always overlap.</summary>
+    internal void OnArrowReleased() => HorizontalAxisInput =
+        leftArrow.IsHeld ? leftArrow.horizontalAxisInputValue
+        : rightArrow.IsHeld ? rightArrow.horizontalAxisInputValue
+        : 0;
+
+    protected override void OnCreate() => leftArrow.arrowsInputController = rightArrow.arrowsInputController = this;
+}
