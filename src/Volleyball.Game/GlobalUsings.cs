@@ -13,6 +13,7 @@ global using Volleyball.Engine.Widgets;
 global using Volleyball.Game.Core;
 global using Volleyball.Game.Lockers;
 global using Volleyball.Game.Matches;
+global using Volleyball.Game.Menus;
 global using Volleyball.Game.Observable;
 global using Volleyball.Game.Opponents;
 global using Volleyball.Game.Rally;

@@ -4,6 +4,14 @@ namespace Volleyball.Protocol;
 public sealed class NetworkPlayerRankData
 {
     public int rank_score;
+
+    /// <summary>Null when the text holds no score, which must not be taken for a score of 0.</summary>
+    public static int? ReadScore(string json) => JsonFormat.TryFromJson<OptionalScore>(json)?.rank_score;
+
+    private sealed class OptionalScore
+    {
+        public int? rank_score = null;
+    }
 }
 
 /// <summary>A ranking, best player first.</summary>
