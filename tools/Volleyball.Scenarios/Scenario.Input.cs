@@ -70,7 +70,10 @@ public sealed partial class Scenario
     public IEnumerable<string> ShownTexts() => VisibleTexts().Select(text => text.Value);
 
     /// <summary>The texts that are drawn, though another panel may cover them.</summary>
-    public IEnumerable<Text> VisibleTexts() =>
+    public IEnumerable<Text> VisibleTexts() => TextsOnShow();
+
+    /// <inheritdoc cref="VisibleTexts"/>
+    public static IEnumerable<Text> TextsOnShow() =>
         Scene.FindAll<Text>().Where(text => text is { Enabled: true, Alpha: > 0, Value.Length: > 0 } && IsVisible(text.Node));
 
     private static bool IsVisible(Node? node) => node is null || (node.LocalScale.X != 0

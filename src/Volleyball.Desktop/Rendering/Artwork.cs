@@ -1,0 +1,77 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Volleyball.Desktop.Rendering;
+
+/// <summary>Turns sprites into pixels. Safe on any thread.</summary>
+public static class Artwork
+{
+    private static readonly ConditionalWeakTable<Sprite, Lazy<SKPicture>> Pictures = [];
+
+    // Two at a time, so that a scene full of new pictures leaves cores for the game.
+    private static readonly TaskFactory Background =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+
+    /// <summary>Reads a sprite in the background, which is most of what its first drawing would cost.</summary>
+    public static void Prepare(Sprite sprite) => Background.StartNew(() => Picture(sprite));
+
+    /// <summary>Premultiplied RGBA pixels of a sprite, with a transparent margin around them.</summary>
+    public static SKBitmap Rasterise(Sprite sprite, SpriteFilter filter, PixelSize size, int margin = 0)
+    {
+        var picture = Picture(sprite);
+        var bitmap = NewBitmap(size.Width + (2 * margin), size.Height + (2 * margin));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Translate(margin, margin);
+            canvas.ClipRect(SKRect.Create(size.Width, size.Height));
+            canvas.Scale(size.Width / sprite.Size.X, size.Height / sprite.Size.Y);
+            canvas.DrawPicture(picture);
+        }
+
+        if (filter != SpriteFilter.None)
+            Filter(MemoryMarshal.Cast<byte, Xna.Color>(bitmap.GetPixelSpan()), filter);
+        return bitmap;
+    }
+
+    internal static SKBitmap NewBitmap(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Empty);
+        return bitmap;
+    }
+
+    private static SKPicture Picture(Sprite sprite) =>
+        Pictures.GetValue(sprite, static sprite => new Lazy<SKPicture>(() => Read(sprite))).Value;
+
+    // Recording it again keeps only the drawing commands, not the document that they came from.
+    private static SKPicture Read(Sprite sprite)
+    {
+        var area = SKRect.Create(sprite.Size.X, sprite.Size.Y);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(area);
+        if (sprite.Svg is { } text)
+        {
+            using var svg = new SKSvg();
+            canvas.DrawPicture(svg.FromSvg(text) ?? throw new FormatException("it is not a valid SVG"));
+        }
+        else
+        {
+            using var bitmap = SKBitmap.Decode(sprite.Png) ?? throw new FormatException("it is not a valid PNG");
+            using var image = SKImage.FromBitmap(bitmap);
+            canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        }
+
+        return recorder.EndRecording();
+    }
+
+    private static void Filter(Span<Xna.Color> pixels, SpriteFilter filter)
+    {
+        foreach (ref var pixel in pixels)
+        {
+            var light = filter == SpriteFilter.Grey ? ((77 * pixel.R) + (150 * pixel.G) + (29 * pixel.B)) >> 8 : pixel.A;
+            pixel = new Xna.Color(light, light, light, (int)pixel.A);
+        }
+    }
+}

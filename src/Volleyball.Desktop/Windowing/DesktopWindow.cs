@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+using Volleyball.Desktop.Rendering;
+using Volleyball.Desktop.Startup;
+
+namespace Volleyball.Desktop.Windowing;
+
+/// <summary>
+/// The native window, hidden until it is shown. It has no loop of its own, so that the game, a scenario and a
+/// benchmark can each drive it.
+/// </summary>
+public sealed class DesktopWindow : IDisposable
+{
+    private const string Title = "Volleyball";
+    private const int F11 = 68;
+    private const int UsualRefreshRate = 60;
+
+    private readonly Xna.Game shell;
+
+    private DesktopWindow(PixelSize size, bool vsync)
+    {
+        shell = new Xna.Game { IsMouseVisible = true, IsFixedTimeStep = false, InactiveSleepTime = TimeSpan.Zero };
+        var graphics = new Xna.GraphicsDeviceManager(shell)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            SynchronizeWithVerticalRetrace = vsync,
+        };
+        ((Xna.IGraphicsDeviceManager)graphics).CreateDevice();
+        shell.Window.Title = Title;
+        shell.Window.AllowUserResizing = true;
+        Sdl.SetWindowMinimumSize(Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
+        Renderer = new Renderer(shell.GraphicsDevice);
+    }
+
+    public Renderer Renderer { get; }
+
+    public bool CloseRequested { get; private set; }
+
+    public bool IsMinimised { get; private set; }
+
+    /// <summary>Of the display that the window is on, in Hz.</summary>
+    public int RefreshRate =>
+        Sdl.GetCurrentDisplayMode(Sdl.GetWindowDisplayIndex(Handle), out var mode) == 0 && mode.RefreshRate > 0
+            ? mode.RefreshRate
+            : UsualRefreshRate;
+
+    private nint Handle => shell.Window.Handle;
+
+    private PixelSize Size
+    {
+        get
+        {
+            Sdl.GetWindowSize(Handle, out var width, out var height);
+            return new PixelSize(width, height);
+        }
+    }
+
+    /// <exception cref="StartupException">There is no display, or it has no OpenGL.</exception>
+    public static DesktopWindow Open(PixelSize size, bool vsync = true)
+    {
+        // Without a display SDL falls back on drivers that show nothing.
+        if (Sdl.InitSubSystem(Sdl.Video) != 0
+            || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
+        {
+            throw new StartupException("There is no display to open a window on.");
+        }
+
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        try
+        {
+            return new DesktopWindow(size, vsync);
+        }
+        catch (Exception cause) when (cause is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new StartupException("The display has no usable OpenGL driver.", cause);
+        }
+    }
+
+    public void Show() => Sdl.ShowWindow(Handle);
+
+    public void SetIcon(Sprite sprite)
+    {
+        const int side = 128;
+        using var premultiplied = Artwork.Rasterise(sprite, SpriteFilter.None, new PixelSize(side, side));
+        using var icon = new SKBitmap(premultiplied.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using var pixels = premultiplied.PeekPixels();
+        pixels.ReadPixels(icon.Info, icon.GetPixels(), icon.RowBytes);
+        var surface = Sdl.CreateSurface(icon.GetPixels(), side, side, 32, icon.RowBytes, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+        Sdl.SetWindowIcon(Handle, surface);
+        Sdl.FreeSurface(surface);
+    }
+
+    /// <summary>Takes everything that has happened to the window since the last call.</summary>
+    public void PumpEvents(InputQueue input)
+    {
+        while (Sdl.PollEvent(out var heard) != 0)
+        {
+            switch (heard)
+            {
+                case { Type: SdlEventType.Quit } or { Type: SdlEventType.Window, Change: WindowChange.Close }:
+                    CloseRequested = true;
+                    break;
+                case { Type: SdlEventType.Window, Change: >= WindowChange.Minimised and <= WindowChange.Restored }:
+                    IsMinimised = heard.Change == WindowChange.Minimised;
+                    break;
+                case { Type: SdlEventType.KeyDown, ScanCode: F11, Repeat: 0 }:
+                    Sdl.SetWindowFullscreen(Handle, ~Sdl.GetWindowFlags(Handle) & Sdl.FullScreenDesktop);
+                    break;
+                default:
+                    InputTranslator.Translate(heard, Letterbox.Fit(Size), input);
+                    break;
+            }
+        }
+    }
+
+    public void Present(Runtime runtime)
+    {
+        var (device, size) = (shell.GraphicsDevice, Size);
+        device.PresentationParameters.BackBufferWidth = size.Width;
+        device.PresentationParameters.BackBufferHeight = size.Height;
+        device.ScissorRectangle = new Xna.Rectangle(0, 0, size.Width, size.Height);
+        Renderer.Draw(runtime, size);
+        device.Present();
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        shell.Dispose();
+    }
+}
