@@ -1,6 +1,8 @@
 namespace Volleyball.Services.Dialogs;
 
-/// <summary>A yes-or-no question of an outside service. It lies over the whole game and outlives scene changes.</summary>
+/// <summary>
+/// A yes-or-no question of an outside service. It lies over the whole game and outlives scene changes.
+/// </summary>
 public sealed class ServiceDialog(Action accepted, Action refused) : Component
 {
     private bool answered;

@@ -52,7 +52,8 @@ public sealed class FriendsClient(ServerAccess server, MainThread mainThread) : 
 
     public void RefreshAccessToken(Action done) => UpdateSession(HttpMethod.Get, _ => done());
 
-    public void Query(string query, Action<GraphResult> done) => Send(HttpMethod.Get, FriendsProtocol.Graph + query, done);
+    public void Query(string query, Action<GraphResult> done) =>
+        Send(HttpMethod.Get, FriendsProtocol.Graph + query, done);
 
     public void Share(string link, Action<string> done)
     {
@@ -77,7 +78,8 @@ public sealed class FriendsClient(ServerAccess server, MainThread mainThread) : 
         waiting?.Invoke();
     }
 
-    private void UpdateSession(HttpMethod method, Action<bool> reached) => Send(method, FriendsProtocol.Session, result =>
+    private void UpdateSession(HttpMethod method, Action<bool> reached) =>
+        Send(method, FriendsProtocol.Session, result =>
     {
         if (JsonFormat.TryFromJson<FriendsSession>(result.Record?.ToJsonString()) is { id.Length: > 0 } session)
             UserId = session.id;
@@ -99,7 +101,8 @@ public sealed class FriendsClient(ServerAccess server, MainThread mainThread) : 
                 ? new GraphResult(record)
                 : new GraphResult(null, "The answer is not a record.");
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception error)
+            when (error is HttpRequestException or OperationCanceledException or ObjectDisposedException)
         {
             return new GraphResult(null, error.Message);
         }

@@ -46,7 +46,8 @@ public sealed class PushClient(ServerAccess server, MainThread mainThread) : IPu
         var closed = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         await using var hub = server.CreateHub(PushProtocol.Path);
         hub.Closed += _ => Task.FromResult(closed.TrySetResult());
-        hub.On<PushMessage>(PushProtocol.MessageMethod, message => mainThread.Post(() => MessageReceived?.Invoke(message)));
+        hub.On<PushMessage>(
+            PushProtocol.MessageMethod, message => mainThread.Post(() => MessageReceived?.Invoke(message)));
         hub.On<string>(PushProtocol.TokenMethod, token =>
         {
             mainThread.Post(() => TokenReceived?.Invoke(token));

@@ -3,7 +3,9 @@ using Volleyball.Protocol.Rooms;
 
 namespace Volleyball.Services.Rooms;
 
-/// <summary>One connection to the room hub. Pings are handled off the main thread, so frames cannot skew them.</summary>
+/// <summary>
+/// One connection to the room hub. Pings are handled off the main thread, so frames cannot skew them.
+/// </summary>
 internal sealed class RoomConnection : IRoomConnection
 {
     private static readonly TimeSpan FirstPingInterval = TimeSpan.FromMilliseconds(10);
@@ -47,7 +49,8 @@ internal sealed class RoomConnection : IRoomConnection
     private async Task RunAsync(ServerAccess server)
     {
         var cause = DisconnectCause.Unreachable;
-        await using var hub = server.CreateHub($"{RoomProtocol.Path}?{RoomProtocol.VersionQuery}={RoomProtocol.Version}");
+        await using var hub = server.CreateHub(
+            $"{RoomProtocol.Path}?{RoomProtocol.VersionQuery}={RoomProtocol.Version}");
         hub.On<byte[]>(RoomProtocol.ReceiveMethod, incoming.Add);
         hub.Closed += _ =>
         {

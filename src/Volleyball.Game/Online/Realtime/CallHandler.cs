@@ -18,7 +18,8 @@ public readonly record struct CallInfo(Participant Sender, double SentAt);
 /// <summary>Runs the handler of a remote call, if the sender and the arguments are what it expects.</summary>
 internal sealed class CallHandler(Caller allowed, Delegate handler)
 {
-    private readonly Type[] parameters = [.. handler.Method.GetParameters().Select(parameter => parameter.ParameterType)];
+    private readonly Type[] parameters = [.. handler.Method.GetParameters().Select(parameter =>
+        parameter.ParameterType)];
 
     /// <summary>Answers why the call was dropped, or null when it ran.</summary>
     public string? TryRun(RemoteCall call, Participant sender, Participant? owner)

@@ -15,7 +15,7 @@ public sealed class NetworkPosition : Component, INetworkObserved
         if (stream.IsWriting)
         {
             stream.Write(Node.Position);
-            stream.Write(Time.SinceFixedStep);
+            stream.Write(Time.StepFraction * Time.FixedStep);
         }
         else
         {

@@ -29,7 +29,8 @@ public sealed class NetworkView : Component
     /// Says what a remote call does here, and who may make it. The handler takes the call's arguments, and after them a
     /// <see cref="CallInfo"/> if it wants one.
     /// </summary>
-    public void Handle(string name, Caller allowed, Delegate handler) => handlers[name] = new CallHandler(allowed, handler);
+    public void Handle(string name, Caller allowed, Delegate handler) =>
+        handlers[name] = new CallHandler(allowed, handler);
 
     /// <summary>Makes a remote call. Outside a room nothing happens, not even here.</summary>
     public void Call(string name, CallTarget target, params object[] arguments)
@@ -62,7 +63,8 @@ public sealed class NetworkView : Component
 
     internal void Run(RemoteCall call, Participant sender)
     {
-        var fault = handlers.TryGetValue(call.Name, out var handler) ? handler.TryRun(call, sender, Owner) : "no handler";
+        var fault =
+            handlers.TryGetValue(call.Name, out var handler) ? handler.TryRun(call, sender, Owner) : "no handler";
         if (fault is not null)
             Log.Warning($"Dropped the remote call {call.Name} on {Node}: {fault}.");
     }

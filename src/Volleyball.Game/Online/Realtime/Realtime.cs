@@ -73,7 +73,9 @@ public sealed class Realtime : Singleton<Realtime>, IRoomListener
 
     public void JoinRoom(string name) => Enter(JoinKind.ByName, new JoinRoom(name));
 
-    /// <summary>Stays connected. Left-room is the only notice, so that a lobby does not start searching again.</summary>
+    /// <summary>
+    /// Stays connected. Left-room is the only notice, so that a lobby does not start searching again.
+    /// </summary>
     public void LeaveRoom()
     {
         if (!InRoom)

@@ -82,7 +82,8 @@ public sealed class Room
                 break;
             case ParticipantProperties update when sender is not null:
                 ApplyUnlessEcho(sender.Properties, update.Changes, sender);
-                RealtimeComponent.NotifyAll(listener => listener.OnParticipantPropertiesChanged(sender, update.Changes));
+                RealtimeComponent.NotifyAll(
+                    listener => listener.OnParticipantPropertiesChanged(sender, update.Changes));
                 break;
         }
     }

@@ -28,7 +28,9 @@ internal sealed class RoomInbox(NetworkObjects objects)
         Deliver();
     }
 
-    /// <summary>Holds everything until the end of the frame, so that new objects have started before they hear.</summary>
+    /// <summary>
+    /// Holds everything until the end of the frame, so that new objects have started before they hear.
+    /// </summary>
     public void WaitForStartHooks() => startHooksDue = true;
 
     public void EndFrame()
@@ -40,7 +42,8 @@ internal sealed class RoomInbox(NetworkObjects objects)
 
     private void Deliver()
     {
-        while (room is { } current && !startHooksDue && waiting.TryPeek(out var packet) && objects.CanTake(packet.Message))
+        while (room is { } current && !startHooksDue
+            && waiting.TryPeek(out var packet) && objects.CanTake(packet.Message))
         {
             waiting.Dequeue();
             startHooksDue = packet.Message is CreateObject;

@@ -3,7 +3,9 @@ namespace Volleyball.Game.Online;
 /// <summary>A component whose state the <see cref="NetworkView"/> on its node streams.</summary>
 public interface INetworkObserved
 {
-    /// <summary>Writes the state on the owner's device; on the others, reads all of it back in the same order.</summary>
+    /// <summary>
+    /// Writes the state on the owner's device; on the others, reads all of it back in the same order.
+    /// </summary>
     void SerializeNetworkState(StateStream stream);
 }
 

@@ -2,7 +2,7 @@ using Volleyball.Protocol.Rooms;
 
 namespace Volleyball.Game.Services;
 
-/// <summary>The link to the room service. Components use <see cref="Online.Realtime"/>, which is built on it.</summary>
+/// <summary>The link to the room service. Components use <see cref="Realtime"/>, which is built on it.</summary>
 public interface IRoomService
 {
     IRoomConnection Connect(IRoomListener listener);
