@@ -34,11 +34,24 @@ public sealed class IniReader
 
     public bool IsKeyExists(string section, string key) => Find(section, key) is not null;
 
+    public bool HasKeys(string section, params string[] keys) => keys.All(key => IsKeyExists(section, key));
+
+    /// <summary>The sections "level_1", "level_2" and so on, up to the first gap.</summary>
+    public IEnumerable<string> NumberedSections(string prefix, int first = 1) =>
+        Numbered(prefix, first).TakeWhile(IsSectionExists);
+
+    /// <summary>The keys "price_1", "price_2" and so on, up to the first gap.</summary>
+    public IEnumerable<string> NumberedKeys(string section, string prefix) =>
+        Numbered(prefix, 1).TakeWhile(key => IsKeyExists(section, key));
+
     public string ReadValue(string section, string key, string defaultValue) => Find(section, key) ?? defaultValue;
 
     public int ReadValue(string section, string key, int defaultValue) => ReadNumber(section, key, defaultValue);
 
     public double ReadValue(string section, string key, double defaultValue) => ReadNumber(section, key, defaultValue);
+
+    private static IEnumerable<string> Numbered(string prefix, int first) =>
+        Enumerable.InfiniteSequence(first, 1).Select(number => prefix + number);
 
     private T ReadNumber<T>(string section, string key, T defaultValue) where T : INumber<T> =>
         T.TryParse(Find(section, key), NumberStyles.Any, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
