@@ -8,8 +8,8 @@ namespace Volleyball.Services.Rooms;
 /// </summary>
 internal sealed class RoomConnection : IRoomConnection
 {
-    private static readonly TimeSpan FirstPingInterval = TimeSpan.FromMilliseconds(10);
-    private static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(1);
+    private const double FirstPingSeconds = 0.005;
+    private const double LongestPingSeconds = 1;
 
     private readonly MainThread? mainThread;
     private readonly IRoomListener listener;
@@ -82,10 +82,11 @@ internal sealed class RoomConnection : IRoomConnection
 
     private async Task PingAsync()
     {
-        for (var sent = 1; !ended; sent++)
+        // Often at first, because the earliest round trips are slow and the clock should settle before a match.
+        for (var interval = FirstPingSeconds; !ended; interval = Math.Min(interval * 1.5, LongestPingSeconds))
         {
             Send(clock.NewPing());
-            await Task.Delay(sent < SharedClock.FirstSamples ? FirstPingInterval : PingInterval);
+            await Task.Delay(TimeSpan.FromSeconds(interval));
         }
     }
 
