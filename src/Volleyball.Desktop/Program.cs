@@ -1,1 +1,38 @@
-return 0;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+using Volleyball.Desktop;
+using Volleyball.Desktop.Rendering;
+using Volleyball.Desktop.Startup;
+
+// The first picture costs a quarter of a second, which can pass while the window opens.
+Artwork.Prepare(Sprite.Solid);
+
+// Saves, requests and content must read the same whatever the system's region.
+var systemCulture = CultureInfo.CurrentUICulture;
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+using var stop = new CancellationTokenSource();
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
+
+try
+{
+    var settings = Settings.Read(args, systemCulture);
+    using var folderLock = DataFolderLock.Take(settings.DataDir);
+    using var log = new LogFile(settings.DataDir);
+    AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "Crashed");
+    DesktopGame.Play(settings, log, stop.Token);
+    return 0;
+}
+catch (Exception problem) when (problem is StartupException or ResourceException)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}
+
+void RequestStop(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    stop.Cancel();
+}

@@ -109,6 +109,7 @@ public sealed partial class Scenario : IDisposable
             Services = services,
             Clock = Clock,
             Logger = Log,
+            Sound = Options.Sound,
             DataFolder = DataFolder,
             Language = Options.Language,
             DebugKeys = Options.DebugKeys,

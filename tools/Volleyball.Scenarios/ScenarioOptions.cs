@@ -23,6 +23,9 @@ public sealed record ScenarioOptions
     /// <summary>Replaces services, at the start and after each restart.</summary>
     public Action<ServiceRegistry>? Services { get; init; }
 
+    /// <summary>Where the scenario is heard, if anywhere.</summary>
+    public ISoundOutput? Sound { get; init; }
+
     /// <summary>Where the scenario is shown, if anywhere.</summary>
     public IScenarioView? View { get; init; }
 }

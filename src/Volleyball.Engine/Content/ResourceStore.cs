@@ -7,6 +7,9 @@ public sealed class ResourceStore(string folder)
 {
     private readonly ConcurrentDictionary<(Type, string), object> loaded = new();
 
+    /// <summary>Raised with each newly cached resource, so that a host can get it ready before its first use.</summary>
+    public event Action<object>? Loaded;
+
     public string Folder => folder;
 
     /// <summary>The content folder beside the program or, in a checkout, above it.</summary>
@@ -36,20 +39,26 @@ public sealed class ResourceStore(string folder)
         .Order(StringComparer.Ordinal);
 
     /// <summary>Loads a resource once. What is cached is shared between runs, so it must never change.</summary>
-    public T Cached<T>(string name, Func<string, T> load) where T : class => (T)loaded.GetOrAdd(
-        (typeof(T), name),
-        static (key, load) =>
+    public T Cached<T>(string name, Func<string, T> load) where T : class
+    {
+        if (loaded.TryGetValue((typeof(T), name), out var known))
+            return (T)known;
+        var resource = (T)loaded.GetOrAdd((typeof(T), name), Load(name, load));
+        Loaded?.Invoke(resource);
+        return resource;
+    }
+
+    private static T Load<T>(string name, Func<string, T> load)
+    {
+        try
         {
-            try
-            {
-                return load(key.Item2);
-            }
-            catch (Exception cause) when (cause is not ResourceException)
-            {
-                throw new ResourceException(key.Item2, cause.Message, cause);
-            }
-        },
-        load);
+            return load(name);
+        }
+        catch (Exception cause) when (cause is not ResourceException)
+        {
+            throw new ResourceException(name, cause.Message, cause);
+        }
+    }
 }
 
 /// <summary>A resource is missing or broken.</summary>

@@ -53,7 +53,7 @@ public sealed class Sprite
 
     public static Sprite FromSvg(string name, string svg) => FromElement(name, Parse(svg));
 
-    /// <summary>A downloaded PNG or SVG, or null when the bytes are neither.</summary>
+    /// <summary>A downloaded PNG or SVG, or null when the bytes are neither or refer to anything outside themselves.</summary>
     public static Sprite? FromBytes(string name, byte[] bytes)
     {
         const int largestSide = 4096;
@@ -61,7 +61,7 @@ public sealed class Sprite
         {
             var sprite = bytes is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] && bytes.Length >= 24
                 ? new Sprite(name, new Vector2(PngNumber(16), PngNumber(20))) { Png = bytes }
-                : FromSvg(name, Encoding.UTF8.GetString(bytes));
+                : FromElement(name, SelfContained(Parse(Encoding.UTF8.GetString(bytes))));
             return sprite.Size is { X: > 0 and <= largestSide, Y: > 0 and <= largestSide } ? sprite : null;
         }
         catch (Exception cause) when (cause is XmlException or FormatException)
@@ -101,6 +101,25 @@ public sealed class Sprite
         // Unlike XElement.Parse, a plain reader refuses DTDs and so their entities.
         using var reader = XmlReader.Create(new StringReader(svg));
         return XElement.Load(reader);
+    }
+
+    // Whoever sent the picture must not make the rasteriser open a file or an address.
+    private static XElement SelfContained(XElement svg)
+    {
+        var leadsOutside = svg.DescendantsAndSelf().Any(element =>
+            element.Name.LocalName.ToLowerInvariant() is "image" or "feimage" or "style" or "script" or "foreignobject"
+            || element.Attributes().Any(LeadsOutside));
+        return leadsOutside || svg.DescendantNodes().OfType<XProcessingInstruction>().Any()
+            ? throw new FormatException("it refers to something outside itself")
+            : svg;
+
+        static bool LeadsOutside(XAttribute attribute) => attribute.Name.LocalName.ToLowerInvariant() switch
+        {
+            "href" => !attribute.Value.StartsWith('#'),
+            "base" => true,
+            _ => attribute.Value.Contains('\\')
+                || attribute.Value.Replace("url(#", "").Contains("url", StringComparison.OrdinalIgnoreCase),
+        };
     }
 
     private static Sprite FromElement(string name, XElement svg)

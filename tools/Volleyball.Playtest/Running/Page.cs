@@ -21,4 +21,7 @@ internal sealed record Page(string Name, Action<Scenario> Play)
         ];
         return pages.Length > 0 ? pages : throw new StartupException($"No gallery page is called \"{parts}\".");
     }
+
+    /// <summary>Whether that is its whole name or its method's.</summary>
+    public bool IsCalled(string name) => $".{Name}".EndsWith($".{name}", StringComparison.OrdinalIgnoreCase);
 }

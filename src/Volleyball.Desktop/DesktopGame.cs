@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Logging;
+using Volleyball.Desktop.Audio;
+using Volleyball.Desktop.Rendering;
+using Volleyball.Desktop.Startup;
+using Volleyball.Desktop.Windowing;
+
+namespace Volleyball.Desktop;
+
+/// <summary>Puts the game together with its window, speaker, services and server, and plays it.</summary>
+public static class DesktopGame
+{
+    /// <summary>Starts the log line that says how long the start took.</summary>
+    public const string FirstFrameNotice = "First frame after";
+
+    private const string FirstScene = "LoadingScene";
+    private const string Icon = "Art/Court/ball";
+
+    /// <summary>Returns when the player quits or <paramref name="stop"/> is cancelled.</summary>
+    public static void Play(Settings settings, LogFile log, CancellationToken stop)
+    {
+        using var server = settings.Server is null ? new EmbeddedServer(settings, log) : null;
+        using var window = DesktopWindow.Open(settings.Window);
+        using var speaker = new Speaker(log);
+        var content = ResourceStore.Locate();
+        content.Loaded += resource => Prepare(resource, speaker);
+        using var runtime = new Runtime(new Host
+        {
+            Resources = content,
+            Assemblies = [typeof(LanguageController).Assembly],
+            Services = new ServiceRegistry().Add(settings.Cipher),
+            Logger = log,
+            Sound = speaker,
+            DataFolder = settings.DataDir,
+            Language = settings.Language,
+            DebugKeys = settings.DebugKeys,
+            OpenLink = new Browser(log).Open,
+        });
+        Scene.Load(FirstScene);
+        window.SetIcon(Sprite.Load(Icon));
+        window.Show();
+
+        var loop = new GameLoop(window, runtime);
+        loop.PauseChanged += paused => speaker.Suspended = paused;
+        loop.Step();
+        log.LogInformation(FirstFrameNotice + " {Seconds:0.00} s", SecondsSinceStart());
+        while (!loop.IsOver && !stop.IsCancellationRequested)
+            loop.Step();
+        log.LogInformation("Quitting");
+    }
+
+    private static double SecondsSinceStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalSeconds;
+    }
+
+    private static void Prepare(object resource, Speaker speaker)
+    {
+        if (resource is Sprite sprite)
+            Artwork.Prepare(sprite);
+        else if (resource is SoundClip clip)
+            speaker.Prepare(clip);
+    }
+}

@@ -1,0 +1,33 @@
+using System.Diagnostics;
+
+namespace Volleyball.Playtest.Benchmarks;
+
+/// <summary>Times the frames of a scenario, drawing included, and counts what they allocate.</summary>
+internal static class FrameMeter
+{
+    /// <param name="bytesBudget">What a frame may allocate on average.</param>
+    /// <param name="frame">Plays one frame.</param>
+    public static Figure[] Measure(int frames, double bytesBudget, Action frame)
+    {
+        var times = new double[frames];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Array.Sort(times);
+        return
+        [
+            new("frame, p50", times[frames / 2], "ms", 6),
+            new("frame, p99", times[frames * 99 / 100], "ms", 12),
+            new("longest frame", times[^1], "ms", 33),
+            new("allocated in a frame", (double)allocated / frames, "bytes", bytesBudget),
+        ];
+    }
+
+    public static Figure Memory(string what, long bytes) => new(what, bytes / 1e6, "MB", 350);
+}

@@ -1,0 +1,35 @@
+using Volleyball.Playtest.Benchmarks;
+
+namespace Volleyball.Playtest.Running;
+
+/// <summary>Prints measurements beside their budgets, which are meant for a Release build on an idle machine.</summary>
+internal sealed class BenchCommand : ICommand
+{
+    public string Usage => "bench [--only NAME] [--window WxH]";
+
+    public bool Run(Arguments arguments)
+    {
+        var benchmarks = Discovery.All<IBenchmark>()
+            .Where(benchmark => NameOf(benchmark).Contains(arguments["only"] ?? "", StringComparison.OrdinalIgnoreCase))
+            .ToArray();
+        if (benchmarks.Length == 0)
+            throw new StartupException($"No benchmark is called \"{arguments["only"]}\".");
+
+        var withinBudget = true;
+        foreach (var benchmark in benchmarks)
+        {
+            Console.WriteLine(NameOf(benchmark));
+            foreach (var figure in benchmark.Measure(arguments.Window))
+            {
+                var budget = figure.Budget is { } limit ? $"budget {limit}" : "";
+                var verdict = figure.MissesBudget ? "MISSED" : "";
+                Console.WriteLine($"  {figure.What,-28}{figure.Value,9:0.##} {figure.Unit,-7}{budget,-12}{verdict}".TrimEnd());
+                withinBudget &= !figure.MissesBudget;
+            }
+        }
+
+        return withinBudget;
+    }
+
+    private static string NameOf(IBenchmark benchmark) => benchmark.GetType().Name.Replace("Benchmark", "");
+}
