@@ -4,6 +4,7 @@ using Volleyball.Desktop.Audio;
 using Volleyball.Desktop.Rendering;
 using Volleyball.Desktop.Startup;
 using Volleyball.Desktop.Windowing;
+using Volleyball.Services;
 
 namespace Volleyball.Desktop;
 
@@ -28,7 +29,7 @@ public static class DesktopGame
         {
             Resources = content,
             Assemblies = [typeof(LanguageController).Assembly],
-            Services = new ServiceRegistry().Add(settings.Cipher),
+            Services = LocalAnalytics.Register(new ServiceRegistry().Add(settings.Cipher), settings.DataDir, TimeProvider.System),
             Logger = log,
             Sound = speaker,
             DataFolder = settings.DataDir,

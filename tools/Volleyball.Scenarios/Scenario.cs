@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using Volleyball.Services;
 
 namespace Volleyball.Scenarios;
 
@@ -100,7 +101,7 @@ public sealed partial class Scenario : IDisposable
     private Runtime StartRuntime()
     {
         StaticState.Reset();
-        var services = new ServiceRegistry();
+        var services = LocalAnalytics.Register(new ServiceRegistry().Add(CipherSettings.Default), DataFolder, Clock);
         Options.Services?.Invoke(services);
         return new Runtime(new Host
         {
