@@ -17,7 +17,10 @@ public static class Artwork
     /// <summary>Reads a sprite in the background, which is most of what its first drawing would cost.</summary>
     public static void Prepare(Sprite sprite) => Background.StartNew(() => Picture(sprite));
 
-    /// <summary>Premultiplied RGBA pixels of a sprite, with a transparent margin around them.</summary>
+    /// <summary>Premultiplied RGBA pixels of a sprite.</summary>
+    /// <param name="margin">
+    /// Clear around a nine-slice, whose edges fade into it. Otherwise it repeats the edge, so that tiles meet without seams.
+    /// </param>
     public static SKBitmap Rasterise(Sprite sprite, SpriteFilter filter, PixelSize size, int margin = 0)
     {
         var picture = Picture(sprite);
@@ -30,8 +33,11 @@ public static class Artwork
             canvas.DrawPicture(picture);
         }
 
+        var pixels = MemoryMarshal.Cast<byte, Xna.Color>(bitmap.GetPixelSpan());
         if (filter != SpriteFilter.None)
-            Filter(MemoryMarshal.Cast<byte, Xna.Color>(bitmap.GetPixelSpan()), filter);
+            Filter(pixels, filter);
+        if (sprite.Slice == default)
+            RepeatEdges(pixels, bitmap.Width, margin);
         return bitmap;
     }
 
@@ -64,6 +70,19 @@ public static class Artwork
         }
 
         return recorder.EndRecording();
+    }
+
+    private static void RepeatEdges(Span<Xna.Color> pixels, int width, int margin)
+    {
+        var height = pixels.Length / width;
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (Math.Clamp(y, margin, height - margin - 1) is var inside && inside != y)
+                pixels.Slice(inside * width, width).CopyTo(row);
+            row[..margin].Fill(row[margin]);
+            row[^margin..].Fill(row[^(margin + 1)]);
+        }
     }
 
     private static void Filter(Span<Xna.Color> pixels, SpriteFilter filter)

@@ -10,8 +10,10 @@ public sealed class Renderer : IRenderer, IDisposable
 
     private readonly GraphicsDevice device;
     private readonly PolygonBatch batch;
-    private readonly SpriteTextures sprites;
-    private readonly GlyphAtlas atlas;
+    private readonly Atlas atlas;
+    private readonly SpriteCache sprites;
+    private readonly GlyphCache letters;
+    private string? scene;
     private Letterbox view;
     private Matrix3x2 toPixels;
 
@@ -19,8 +21,9 @@ public sealed class Renderer : IRenderer, IDisposable
     {
         this.device = device;
         batch = new PolygonBatch(device);
-        sprites = new SpriteTextures(device);
-        atlas = new GlyphAtlas(device, batch.Flush);
+        atlas = new Atlas(device);
+        sprites = new SpriteCache(atlas);
+        letters = new GlyphCache(atlas, batch.Flush);
     }
 
     /// <summary>A picture of the run as a window of that size would show it.</summary>
@@ -49,8 +52,9 @@ public sealed class Renderer : IRenderer, IDisposable
 
     public void Dispose()
     {
-        atlas.Dispose();
+        letters.Dispose();
         sprites.Dispose();
+        atlas.Dispose();
         batch.Dispose();
     }
 
@@ -61,18 +65,18 @@ public sealed class Renderer : IRenderer, IDisposable
         if (sprites.Find(sprite, filter, scale) is not { } raster)
             return;
 
-        var size = new Vector2(raster.Size.Width, raster.Size.Height);
-        var margin = new Vector2(raster.Margin) / size;
-        var uvToScreen = raster.Margin > 0 ? UvToScreen(polygon) : default;
+        // The outer corners of a nine-slice reach into its clear margin, which smooths its edges.
+        var sliced = sprite.Slice != default;
+        var margin = sliced ? new Vector2(Raster.Margin - 0.5f) / new Vector2(raster.Size.Width, raster.Size.Height) : default;
+        var uvToScreen = sliced ? UvToScreen(polygon) : default;
         var corners = batch.Add(raster.Texture, polygon.Length);
         for (var i = 0; i < polygon.Length; i++)
         {
-            // The outer corners of a nine-slice reach into its transparent margin, which smooths its edges.
             var (position, uv, color) = polygon[i];
             var reach = new Vector2(Outwards(uv.X), Outwards(uv.Y)) * margin;
-            uv = (uv + reach + margin) / (Vector2.One + (2 * margin));
+            uv = Vector2.Transform(uv + reach, raster.ToTexture);
             position = Vector2.Transform(position + Vector2.TransformNormal(reach, uvToScreen), toPixels);
-            corners[i] = Corner(position, uv.X, 1 - uv.Y, Premultiplied(color, additive));
+            corners[i] = Corner(position, uv.X, uv.Y, Premultiplied(color, additive));
         }
 
         static float Outwards(float uv) => uv <= 0 ? -1 : uv >= 1 ? 1 : 0;
@@ -84,7 +88,7 @@ public sealed class Renderer : IRenderer, IDisposable
         var pixels = style.Size * MathF.Sqrt(MathF.Abs(place.GetDeterminant()));
         if (!float.IsNormal(pixels))
             return;
-        var em = GlyphAtlas.EmFor(pixels);
+        var em = GlyphCache.EmFor(pixels);
         foreach (ref readonly var glyph in glyphs)
         {
             var pen = Vector2.Transform(glyph.Position, place);
@@ -92,7 +96,7 @@ public sealed class Renderer : IRenderer, IDisposable
             if (pen.X < -reach || pen.Y < -reach || pen.X > view.Width + reach || pen.Y > view.Height + reach)
                 continue;
 
-            var (area, uv) = atlas.Find(glyph.Font, glyph.Index, em, style.Spread / style.Size);
+            var (area, uv) = letters.Find(glyph.Font, glyph.Index, em, style.Spread / style.Size);
             var color = Premultiplied((style.Color ?? glyph.Color).Faded(style.Alpha), additive: false);
             var origin = pen + Vector2.TransformNormal(area.Min * style.Size, place);
             var right = new Vector2(place.M11, place.M12) * (area.Width * style.Size);
@@ -110,13 +114,25 @@ public sealed class Renderer : IRenderer, IDisposable
     /// <summary>Draws into the device's current target, which has that size.</summary>
     internal void Draw(Runtime runtime, PixelSize size)
     {
-        view = Letterbox.Fit(size);
+        var fitted = Letterbox.Fit(size);
+        if (scene != Scene.Name || view != fitted)
+            MakeRoom();
+        (scene, view) = (Scene.Name, fitted);
         toPixels = view.ToPixels;
         device.Clear(Bars);
         sprites.BeginFrame(view);
         batch.Begin(view);
         runtime.Draw(this);
         batch.Flush();
+    }
+
+    // Behind the curtain or during a resize nobody notices the slow frame that this causes.
+    private void MakeRoom()
+    {
+        if (atlas.Sprites.Fullness > 0.5f)
+            sprites.ClearAtlas();
+        if (atlas.Glyphs.Fullness > 0.5f)
+            letters.ClearAtlas();
     }
 
     private static bool IsOutOfSight(ReadOnlySpan<Vertex> polygon)

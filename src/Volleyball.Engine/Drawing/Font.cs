@@ -1,14 +1,14 @@
-using System.Buffers.Binary;
 using System.Text;
 
 namespace Volleyball.Engine.Drawing;
 
-/// <summary>The character map and widths of a TrueType font: all that laying out text needs, with or without a window.</summary>
+/// <summary>The character map, widths and kerning of a TrueType font: all that laying out text needs, with or without a window.</summary>
 public sealed class Font
 {
     private static readonly string[] FallbackOrder = ["Fonts/Nunito", "Fonts/MPlusRounded"];
 
-    private readonly byte[] data;
+    private readonly FontFile data;
+    private readonly Kerning kerning;
     private readonly int segments;
     private readonly int widths;
     private readonly int widthCount;
@@ -17,13 +17,14 @@ public sealed class Font
     private Font(string file)
     {
         File = file;
-        data = System.IO.File.ReadAllBytes(file);
-        unitsPerEm = U16(Table("head") + 18);
-        widthCount = U16(Table("hhea") + 34);
-        widths = Table("hmtx");
+        data = new FontFile(System.IO.File.ReadAllBytes(file));
+        kerning = new Kerning(data);
+        unitsPerEm = U16(data.Table("head") + 18);
+        widthCount = U16(data.Table("hhea") + 34);
+        widths = data.Table("hmtx");
 
-        var map = Table("cmap");
-        segments = Enumerable.Range(0, U16(map + 2)).Select(i => map + I32(map + 8 + (8 * i))).First(at => U16(at) == 4);
+        var map = data.Table("cmap");
+        segments = data.List(map + 2, 8).Select(entry => map + data.I32(entry + 4)).First(at => U16(at) == 4);
     }
 
     public string File { get; }
@@ -44,6 +45,9 @@ public sealed class Font
     /// <summary>How far the pen moves after a glyph, in ems.</summary>
     public float Advance(ushort glyph) => U16(widths + (4 * Math.Min(glyph, widthCount - 1))) / unitsPerEm;
 
+    /// <summary>How much further it moves when that glyph follows, in ems.</summary>
+    public float Kern(ushort glyph, ushort next) => kerning.Between(glyph, next) / unitsPerEm;
+
     private static Font Load(string name) =>
         Resources.Store.Cached(name, static name => new Font(Resources.RequireFile(name, ".ttf")));
 
@@ -51,13 +55,7 @@ public sealed class Font
     private ushort GlyphOf(int character)
     {
         var arrayLength = U16(segments + 6);
-        var (low, high) = (0, arrayLength / 2);
-        while (low < high)
-        {
-            var middle = (low + high) / 2;
-            (low, high) = U16(segments + 14 + (2 * middle)) < character ? (middle + 1, high) : (low, middle);
-        }
-
+        var low = data.Search(segments + 14, arrayLength / 2, 2, character);
         var startAt = segments + 16 + arrayLength + (2 * low);
         if (low == arrayLength / 2 || U16(startAt) > character)
             return 0;
@@ -66,13 +64,5 @@ public sealed class Font
         return (ushort)(listed == 0 ? 0 : listed + U16(startAt + arrayLength));
     }
 
-    private int Table(string tag) => Enumerable.Range(0, U16(4))
-        .Select(i => 12 + (16 * i))
-        .Where(entry => Encoding.ASCII.GetString(data, entry, 4) == tag)
-        .Select(entry => I32(entry + 8))
-        .First();
-
-    private int U16(int at) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(at));
-
-    private int I32(int at) => BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(at));
+    private int U16(int at) => data.U16(at);
 }

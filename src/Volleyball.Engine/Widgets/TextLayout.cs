@@ -77,6 +77,8 @@ internal sealed class TextLayout
             {
                 Rune.DecodeFromUtf16(rest, out var rune, out length);
                 var (font, glyph) = Font.Resolve(Rune.IsControl(rune) ? new Rune(' ') : rune);
+                if (letters is [.., var last] && last.Font == font && !Rune.IsWhiteSpace(rune))
+                    letters[^1] = last with { Advance = last.Advance + font.Kern(last.Glyph, glyph) };
                 letters.Add(new Letter(rune, font, glyph, font.Advance(glyph), color));
             }
 

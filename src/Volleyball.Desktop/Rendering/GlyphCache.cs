@@ -1,4 +1,3 @@
-using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 
 namespace Volleyball.Desktop.Rendering;
@@ -8,26 +7,18 @@ namespace Volleyball.Desktop.Rendering;
 /// <param name="Uv">In the texture, y down.</param>
 internal readonly record struct AtlasGlyph(Rect Area, Rect Uv);
 
-/// <summary>White glyphs, plain or fattened, packed in rows into one texture that starts afresh when it is full.</summary>
+/// <summary>White glyphs, plain or fattened, in their part of the atlas, which starts afresh when it is full.</summary>
 /// <param name="overwriting">Called before glyphs that may be waiting to be drawn are lost.</param>
-internal sealed class GlyphAtlas(GraphicsDevice device, Action overwriting) : IDisposable
+internal sealed class GlyphCache(Atlas atlas, Action overwriting) : IDisposable
 {
-    private const int Side = 2048;
     private const int Margin = 2;
-    private const int RowStep = 8;
     private const float SmallestEm = 12;
-    private const float LargestEm = 362;
+    private const float LargestEm = 256;
     private const float LargestOversampledEm = 96;
     private const int SpreadSteps = 200;
 
     private readonly Dictionary<(Font Font, ushort Index, int Em, int Spread), AtlasGlyph> glyphs = [];
     private readonly Dictionary<Font, SKTypeface> typefaces = [];
-
-    // The next free place in the open row of each height.
-    private readonly Dictionary<int, (int X, int Y)> rows = [];
-    private int bottom;
-
-    public Texture2D Texture { get; } = new(device, Side, Side);
 
     /// <summary>The size to rasterise at. Small text gets spare pixels, which keep it crisp wherever it falls.</summary>
     public static int EmFor(float pixels) => (int)MathF.Round(Resolution.Step(
@@ -42,9 +33,15 @@ internal sealed class GlyphAtlas(GraphicsDevice device, Action overwriting) : ID
         return glyph;
     }
 
+    public void ClearAtlas()
+    {
+        overwriting();
+        glyphs.Clear();
+        atlas.Glyphs.Clear();
+    }
+
     public void Dispose()
     {
-        Texture.Dispose();
         foreach (var typeface in typefaces.Values)
             typeface.Dispose();
     }
@@ -67,35 +64,23 @@ internal sealed class GlyphAtlas(GraphicsDevice device, Action overwriting) : ID
                 canvas.DrawPath(path, paint);
         }
 
-        var (x, y) = Reserve(box.Width, box.Height);
-        Texture.Write(bitmap, x, y);
+        var (x, y) = Reserve(new PixelSize(box.Width, box.Height));
+        atlas.Texture.Write(bitmap, x, y);
 
         // The outermost pixel is left out, so that sampling never reaches a neighbour.
         box.Inflate(-1, -1);
         var corner = new Vector2(x + 1, y + 1);
+        var whole = new Vector2(atlas.Texture.Width, atlas.Texture.Height);
         return new AtlasGlyph(
             new Rect(new Vector2(box.Left, -box.Bottom) / em, new Vector2(box.Right, -box.Top) / em),
-            new Rect(corner / Side, (corner + new Vector2(box.Width, box.Height)) / Side));
+            new Rect(corner / whole, (corner + new Vector2(box.Width, box.Height)) / whole));
     }
 
-    private (int X, int Y) Reserve(int width, int height)
+    private (int X, int Y) Reserve(PixelSize size)
     {
-        height = (height + RowStep - 1) / RowStep * RowStep;
-        if (!rows.TryGetValue(height, out var place) || place.X + width > Side)
-        {
-            if (bottom + height > Side)
-            {
-                overwriting();
-                glyphs.Clear();
-                rows.Clear();
-                bottom = 0;
-            }
-
-            place = (0, bottom);
-            bottom += height;
-        }
-
-        rows[height] = (place.X + width, place.Y);
-        return place;
+        if (atlas.Glyphs.Reserve(size) is { } place)
+            return place;
+        ClearAtlas();
+        return atlas.Glyphs.Reserve(size).GetValueOrDefault();
     }
 }
