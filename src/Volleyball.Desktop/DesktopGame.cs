@@ -29,7 +29,8 @@ public static class DesktopGame
         {
             Resources = content,
             Assemblies = [typeof(LanguageController).Assembly],
-            Services = LocalAnalytics.Register(new ServiceRegistry().Add(settings.Cipher), settings.DataDir, TimeProvider.System),
+            Services = StandIns.Create(settings.DataDir, TimeProvider.System, () => settings.Server ?? server!.Address)
+                .Add(settings.Cipher),
             Logger = log,
             Sound = speaker,
             DataFolder = settings.DataDir,

@@ -73,7 +73,9 @@ public sealed partial class Scenario : IDisposable
         }
     }
 
-    public void WaitForScene(string name, double within = 30) => WaitUntil(() => Scene.Name == name, within, $"the scene {name}");
+    /// <summary>Waits until the scene is loaded and the curtain is open.</summary>
+    public void WaitForScene(string name, double within = 30) =>
+        WaitUntil(() => Scene.Name == name && !LoadingCanvasController.IsBlockingInput, within, $"the scene {name}");
 
     /// <summary>Goes straight to a scene, without the curtain.</summary>
     public void Load(string scene)
@@ -93,6 +95,7 @@ public sealed partial class Scenario : IDisposable
         }
         finally
         {
+            server?.Dispose();
             if (Options.DataFolder is null)
                 Directory.Delete(DataFolder, recursive: true);
         }
@@ -101,7 +104,7 @@ public sealed partial class Scenario : IDisposable
     private Runtime StartRuntime()
     {
         StaticState.Reset();
-        var services = LocalAnalytics.Register(new ServiceRegistry().Add(CipherSettings.Default), DataFolder, Clock);
+        var services = StandIns.Create(DataFolder, Clock, () => ServerAddress);
         Options.Services?.Invoke(services);
         return new Runtime(new Host
         {

@@ -17,6 +17,12 @@ public sealed record ScenarioOptions
     /// <summary>Null gives a fresh temporary folder, which goes with the scenario.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Null gives the scenario a server of its own.</summary>
+    public Uri? Server { get; init; }
+
+    /// <summary>Whether the scenario's own server offers its house ad.</summary>
+    public bool HouseAds { get; init; }
+
     /// <summary>Null gives the game's own content.</summary>
     public ResourceStore? Resources { get; init; }
 

@@ -12,7 +12,11 @@ public abstract class PressLook : Component
 
     protected Button Button { get; private set; } = null!;
 
-    protected override void OnCreate() => Button = Node.Get<Button>();
+    protected override void OnCreate()
+    {
+        Button = Node.Get<Button>();
+        Button.Clicked += () => AudioController.instance.Play(Sound is null ? null : SoundClip.Load(Sound));
+    }
 
     protected override void OnLayout()
     {

@@ -1,8 +1,7 @@
 namespace Volleyball.Game.Core;
 
-/// <summary>The notices of logins that other features wait for.</summary>
+/// <summary>Login and friends-network events. Listeners are called in the order they were added.</summary>
 public static class GameActions
 {
-    /// <summary>The game server has accepted the login or the registration.</summary>
     public static Action? OnPlayerLogIn;
 }

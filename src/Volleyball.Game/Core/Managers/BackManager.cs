@@ -1,18 +1,19 @@
 namespace Volleyball.Game.Core;
 
-/// <summary>Something that the back key closes.</summary>
+/// <summary>Something that the back key closes or leaves.</summary>
 public interface IBackAction
 {
     void OnBackAction();
 }
 
-/// <summary>Gives the back key to the live handler that registered last.</summary>
+/// <summary>Gives the back key to the newest handler that still exists.</summary>
 public sealed class BackManager : Component
 {
     private readonly List<IBackAction> backObjects = [];
 
     public bool RegisterObject(IBackAction handler)
     {
+        backObjects.RemoveAll(earlier => !earlier.IsAlive());
         if (backObjects.Contains(handler))
             return false;
         backObjects.Add(handler);
@@ -21,15 +22,11 @@ public sealed class BackManager : Component
 
     public bool UnregisterObject(IBackAction handler) => backObjects.Remove(handler);
 
-    public void InvokeBackAction()
-    {
-        backObjects.RemoveAll(handler => !handler.IsAlive());
-        backObjects.LastOrDefault()?.OnBackAction();
-    }
+    public void InvokeBackAction() => backObjects.FindLast(handler => handler.IsAlive())?.OnBackAction();
 
     protected override void OnFrame()
     {
-        if (Input.WentDown(Key.Escape))
+        if (Input.WentDown(Key.Escape) && !LoadingCanvasController.IsBlockingInput)
             InvokeBackAction();
     }
 }

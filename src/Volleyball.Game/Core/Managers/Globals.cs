@@ -1,6 +1,6 @@
 namespace Volleyball.Game.Core;
 
-/// <summary>The game's tuning numbers, its login flags and what one scene leaves for the next.</summary>
+/// <summary>The game's tuning numbers, links and login flags, and what one scene leaves for the next.</summary>
 public sealed class Globals : Singleton<Globals>
 {
     public const int GAME_SET_SCORE = 3;
@@ -10,15 +10,7 @@ public sealed class Globals : Singleton<Globals>
     public const float MINIMAL_QUEUE_TIME = 5;
     public const int MULTIPLAYER_AI_ID = 12;
 
-    public static SuperPower OfflineSuperPower;
-
-    /// <summary>The game's id on the house-ads server.</summary>
-    public int applicationId;
-
-    public bool ios;
-    public bool googlePlayLoggedIn;
-    public BackManager backManager = null!;
-
+    // How often prompts and advertisements appear.
     public int rateAppPanelFirstAppearAfterLevel = 5;
     public int rateAppPanelShowFrequency = 5;
     public int showAdsFirstAppearAfterLevel = 2;
@@ -27,30 +19,67 @@ public sealed class Globals : Singleton<Globals>
     public int showDiscountAdsAfter = 3;
     public int showDiscountAdsFrequency = 3;
     public int showStartAdAfter = 2;
+
     public int multiplayerModeRequiredLevel = 1;
     public int NewRankCoinsPrize = 2000;
     public int NewRankGemsPrize = 5;
 
-    // Hand-offs: one scene writes them, the next reads and mostly clears them.
+    /// <summary>The game's id on the house-ads server, which depends on the language.</summary>
+    public int applicationId = 46;
+    public bool ios;
+    public bool googlePlayLoggedIn;
+
+    // Left for the main menu.
     public RewardsLevelUp? rewardsLevelUp;
     public bool returnedFromOpeningChest;
     public bool returnedFromRivalryTab;
-    public bool tutorialFromOptionsButton;
+    public int[]? rankScoreRangesFromServer;
+
+    // Left for the box opening.
     public bool afterLootboxBought;
     public int lastLootboxBoughtPrice;
     public List<LootBoxOpenStatus>? lootboxesToOpenList;
-    public int[]? rankScoreRangesFromServer;
 
+    // Left for story matches and tutorials.
+    public bool tutorialFromOptionsButton;
+
+    // Left for online games.
+    public static SuperPower OfflineSuperPower;
+
+    // Left for the scenes of a tournament.
+
+    public BackManager backManager { get; private set; } = null!;
+
+    public string privacyPolicyLink => Links.PrivacyPolicy;
+
+    public string ourGamesLink => Links.OurGames;
+
+    public string fbFanpageLink => Links.FanPage;
+
+    public string fbFanpageApplication => Links.FanPageApplication;
+
+    public string rateAppLink_Android => Links.RateApp;
+
+    public string rateAppLink_iOS => Links.RateApp;
+
+    /// <summary>The game server has accepted the player. Turning true raises the login callback.</summary>
     public bool ServerLoggedIn
     {
         get;
         set
         {
-            var justLoggedIn = value && !field;
+            var loggedInNow = value && !field;
             field = value;
-            if (justLoggedIn)
+            if (loggedInNow)
                 GameActions.OnPlayerLogIn?.Invoke();
         }
+    }
+
+    private static LinkSettings Links => App.Service<LinkSettings>();
+
+    /// <summary>The player's consent is known, so advertising may start.</summary>
+    public void OnRodoAccepted()
+    {
     }
 
     protected override void OnCreate()

@@ -1,14 +1,22 @@
+using System.Text;
+
 namespace Volleyball.Game.Core;
 
-/// <summary>Sends requests to the game server one at a time, in the order they were made.</summary>
+/// <summary>The queue of requests to the game server: one at a time, in order, each tried twice.</summary>
 public sealed class HttpNetworkManager : Singleton<HttpNetworkManager>
 {
     private const int maxAttempts = 2;
-
     private static readonly TimeSpan timeout = TimeSpan.FromSeconds(3);
 
     private readonly Queue<HttpRequest> requests = new();
     private bool isRequestServed;
+
+    /// <summary>Relative to the server's address.</summary>
+    public static string GetUrlFromHttpRequestType(HttpRequest request) => request.requestType.Path();
+
+    /// <summary>Queues a request in the player's name.</summary>
+    public void Send(HttpRequestType type, NetworkJson body, INetworkReciver? sender = null) =>
+        HttpRequest(Core.HttpRequest.For(sender, type, body));
 
     public bool HttpRequest(HttpRequest request)
     {
@@ -24,24 +32,27 @@ public sealed class HttpNetworkManager : Singleton<HttpNetworkManager>
         if (isRequestServed || !requests.TryDequeue(out var request))
             return;
         isRequestServed = true;
-        Send(request, attempt: 1);
+        Attempt(request, 1);
     }
 
-    private void Send(HttpRequest request, int attempt) =>
-        App.Service<IWebClient>().Post(request.requestType.Path(), request.data, timeout, reply =>
+    private void Attempt(HttpRequest request, int attempt)
+    {
+        byte[] body = request.data.Length == 0 ? [0] : Encoding.UTF8.GetBytes(request.data);
+        App.Service<IWebClient>().Post(GetUrlFromHttpRequestType(request), body, timeout, reply =>
         {
-            if (reply.Result != HttpResponseResult.Ok && attempt < maxAttempts)
-                Send(request, attempt + 1);
+            if (!reply.IsOk && attempt < maxAttempts)
+                Attempt(request, attempt + 1);
             else
-                OnHttpRequestCompleted(request, new HttpResponse(request.requestType, reply.Result, reply.Text));
+                OnHttpRequestCompleted(request, reply);
         });
+    }
 
-    private void OnHttpRequestCompleted(HttpRequest request, HttpResponse response)
+    private void OnHttpRequestCompleted(HttpRequest request, WebReply reply)
     {
         isRequestServed = false;
         try
         {
-            request.sender.IfAlive()?.OnMessageReceived(response);
+            request.sender.IfAlive()?.OnMessageReceived(new HttpResponse(request.requestType, reply.Result, reply.Text));
         }
         finally
         {

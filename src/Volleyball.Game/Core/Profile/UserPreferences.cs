@@ -2,29 +2,27 @@ using System.Globalization;
 
 namespace Volleyball.Game.Core;
 
-/// <summary>Owns the one live profile. Whoever changes it calls <see cref="Save"/>.</summary>
+/// <summary>Owns the one live profile. Everyone changes it in place and then calls <see cref="Save"/>.</summary>
 public sealed class UserPreferences : Singleton<UserPreferences>
 {
-    private const string userPreferencesFile = "/userPreferences.dat";
+    private const string userPreferencesFile = "userPreferences.dat";
+    private const float remoteSaveInterval = 60;
 
-    private static readonly TimeSpan remoteSaveInterval = TimeSpan.FromSeconds(60);
-
-    /// <summary>A login may replace the record, so do not keep it.</summary>
     public PlayerData playerData = new();
 
-    private DateTimeOffset? lastRemoteSaveDate;
+    private DateTimeOffset lastRemoteSaveDate = new(1900, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    private static string DESKey => App.Service<CipherSettings>().PreferencesKey;
-
-    private static string FilePath => App.DataFolder + userPreferencesFile;
+    public static string DESKey => App.Service<CipherSettings>().PreferencesKey;
 
     public void Load()
     {
-        if (!File.Exists(FilePath))
+        if (SaveFile.ReadRecord<PlayerData>(userPreferencesFile, DESKey) is { } saved)
+            playerData = saved;
+        else
             Log.Info("User Preferences not exists");
-        playerData = SaveFile.Read<PlayerData>(FilePath, DESKey) ?? playerData;
     }
 
+    /// <summary>Writes the file and, at most once a minute, the server's copy.</summary>
     public void Save()
     {
         UpdateDateOfPlayerDataSave();
@@ -32,10 +30,9 @@ public sealed class UserPreferences : Singleton<UserPreferences>
         SaveRemote();
     }
 
-    public void UpdateDateOfPlayerDataSave() =>
-        playerData.saveDate = Time.LocalNow.ToString("O", CultureInfo.InvariantCulture);
+    public void UpdateDateOfPlayerDataSave() => playerData.saveDate = Time.LocalNow.ToString("o", CultureInfo.InvariantCulture);
 
-    public void SaveLocal() => SaveFile.Write(FilePath, DESKey, JsonFormat.ToJson(playerData));
+    public void SaveLocal() => SaveFile.WriteRecord(userPreferencesFile, playerData, DESKey);
 
     public void SaveRemote()
     {
@@ -43,8 +40,8 @@ public sealed class UserPreferences : Singleton<UserPreferences>
             SaveRemotePreferencessData();
     }
 
-    public bool HaveSaveRemotePermission() => Globals.instance.ServerLoggedIn
-        && (lastRemoteSaveDate is not { } last || Time.LocalNow >= last + remoteSaveInterval);
+    public bool HaveSaveRemotePermission() =>
+        Globals.instance.ServerLoggedIn && Time.LocalNow >= lastRemoteSaveDate.AddSeconds(remoteSaveInterval);
 
     public void SaveRemotePreferencessData()
     {

@@ -1,0 +1,15 @@
+namespace Volleyball.Game.Core;
+
+/// <summary>Holds a clip for a button or an animation event to play.</summary>
+public class PlaySound : Component
+{
+    public SoundClip? audioClip;
+
+    public void Play() => AudioController.instance.Play(audioClip);
+}
+
+/// <summary>As <see cref="PlaySound"/>, for an event that may bring a clip of its own.</summary>
+public sealed class PlayAudioClip : PlaySound
+{
+    public void Play(SoundClip clip) => AudioController.instance.Play(clip);
+}

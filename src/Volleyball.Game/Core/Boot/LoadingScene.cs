@@ -1,0 +1,16 @@
+namespace Volleyball.Game.Core;
+
+/// <summary>The first scene: the curtain, the components that live for the whole run, and the boot.</summary>
+internal static class LoadingScene
+{
+    [Scene(LoadingSceneController.SceneName)]
+    private static Node[] Build() =>
+    [
+        CurtainTemplates.Curtain(),
+        Holding(new MoneyUpdater()),
+        Holding(new FacebookAnalyticsController()),
+        new("Boot", new ServerCommunication(), new LoadingSceneController()),
+    ];
+
+    private static Node Holding(Component component) => new(component.GetType().Name, component);
+}

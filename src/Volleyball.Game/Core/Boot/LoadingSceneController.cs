@@ -1,0 +1,57 @@
+namespace Volleyball.Game.Core;
+
+/// <summary>Boots the game: creates the managers, signs in, logs in and picks the first real scene.</summary>
+public sealed class LoadingSceneController : Component, IServerResponse
+{
+    public const string SceneName = "LoadingScene";
+
+    private const string NicknameScene = "SelectAvatarAndNicknameScene";
+
+    private static PlayerData Profile => UserPreferences.instance.playerData;
+
+    public void OnLoginResponse(LOGIN_RESPONSE response)
+    {
+        if (response == LOGIN_RESPONSE.SUCCESS)
+            Globals.instance.ServerLoggedIn = true;
+        else
+            UserPreferences.instance.Save();
+
+        if (response == LOGIN_RESPONSE.USER_NOT_EXISTS)
+            LoadingCanvasController.LoadScene(NicknameScene);
+        else
+            LoadNextScene();
+    }
+
+    protected override void OnStart()
+    {
+        // Each loads its data at its first use, and the order matters.
+        _ = LanguageController.instance;
+        _ = SkinsManager.instance;
+        _ = LootBoxesManager.instance;
+        _ = SuperPowerDataManager.instance;
+        _ = PlayerXpManager.instance;
+        _ = WorldsProgress.instance;
+        _ = WorldsManager.instance;
+        _ = AudioController.instance;
+        _ = SkillsInfoManager.instance;
+        _ = GlobalTimer.instance;
+
+        if (Profile.RODOAccepted)
+            Globals.instance.OnRodoAccepted();
+        PlayGamesLogin.Spawn().InitializePlayGames(OnPlayGamesLoginSuccess, LoadNextScene);
+        Profile.gameRuns++;
+        App.Service<IProgressionAnalytics>().Initialize();
+    }
+
+    private static void LoadNextScene() => LoadingCanvasController.LoadScene(
+        string.IsNullOrWhiteSpace(Profile.playerName) ? NicknameScene
+        : Profile.showBasicTutorial && Scene.Exists("TutorialBasics") ? "TutorialBasics"
+        : "MainMenu");
+
+    private void OnPlayGamesLoginSuccess()
+    {
+        var serverCommunication = Node.Get<ServerCommunication>();
+        serverCommunication.serverResponse = this;
+        serverCommunication.LoginUser();
+    }
+}
