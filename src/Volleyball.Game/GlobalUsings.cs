@@ -21,6 +21,7 @@ global using Volleyball.Game.Observable;
 global using Volleyball.Game.Online;
 global using Volleyball.Game.Opponents;
 global using Volleyball.Game.Progress;
+global using Volleyball.Game.OutfitsPanel;
 global using Volleyball.Game.Rally;
 global using Volleyball.Game.Services;
 global using Volleyball.Game.SuperPowers;

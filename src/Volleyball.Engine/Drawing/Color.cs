@@ -13,10 +13,18 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(int rgb) => new(((rgb >> 16) & 255) / 255f, ((rgb >> 8) & 255) / 255f, (rgb & 255) / 255f);
 
-    /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
+    /// <summary>Reads "#RGB", "#RRGGBB", "#RRGGBBAA" or an HTML colour name.</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = White;
+        if (text is ['#', var r, var g, var b])
+            return TryParse(['#', r, r, g, g, b, b], out color);
+        if (text is not ['#', ..] && System.Drawing.Color.FromName(text.ToString()) is { IsKnownColor: true } named)
+        {
+            color = Hex(named.ToArgb()) with { A = named.A / 255f };
+            return true;
+        }
+
         if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
             return false;
         color = digits.Length == 6 ? Hex((int)bits) : Hex((int)(bits >> 8)) with { A = (bits & 255) / 255f };

@@ -55,9 +55,12 @@ public sealed class SwellLook : PressLook
 {
     private float applied = 1;
 
+    /// <summary>Switch it off for a card whose press changes nothing.</summary>
+    public bool Moves { get; set; } = true;
+
     protected override void Show(float pressed, float hovered)
     {
-        var scale = 1 + (0.03f * hovered) - (0.07f * pressed);
+        var scale = Moves ? 1 + (0.03f * hovered) - (0.07f * pressed) : 1;
         Node.LocalScale *= scale / applied;
         applied = scale;
     }

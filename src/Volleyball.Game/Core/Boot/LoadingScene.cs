@@ -8,6 +8,7 @@ internal static class LoadingScene
     [
         CurtainTemplates.Curtain(),
         Holding(new MoneyUpdater()),
+        Holding(new RankPointsUpdater()),
         Holding(new FacebookAnalyticsController()),
         new("Boot", new ServerCommunication(), new LoadingSceneController()),
     ];

@@ -30,3 +30,9 @@ public static class RectTransformExtension
         node.LocalPosition = position;
     }
 }
+
+public static class LayoutExtension
+{
+    /// <summary>Arranges every layout on and below the node now, instead of before the next draw.</summary>
+    public static void RebuildLayouts(this Node node) => node.FindAll<Layout>().ForEach(layout => layout.Rebuild());
+}

@@ -1,0 +1,88 @@
+namespace Volleyball.Game.Career;
+
+/// <summary>The look of the career tab and of its world tiles.</summary>
+internal static class StoryModeTemplate
+{
+    /// <summary>The size of every tile in the row.</summary>
+    public const float TileWidth = 400, TileHeight = 610;
+
+    private const float FigureX = -700;
+
+    public static Node Build()
+    {
+        var story = new UI_StoryModeController
+        {
+            worldPanelTemplate = WorldTile,
+            worldMapTemplates = WorldMapTemplates.InWorldOrder(),
+            worldsAtlas = Artwork,
+            gameProgressLabel = new UI_GameProgressLabel(),
+        };
+        return Kit.FadingScreen("StoryMode", Layers.Page, null,
+                Kit.Picture("Art/Court/shadow", 340, 68).At(FigureX, -222),
+                Figures.InCanvas(height: 500).At(FigureX, -222).Bind(out Skeleton figure)
+                    .With(new LocalPlayerSkin { skeleton = figure }),
+                Kit.Button("MyPlayer", Palette.Blue, OpenPlayerDevelopment, 400, 92,
+                    Kit.Icon("dumbbell", 68).At(Anchor.Left, 58, 0),
+                    Kit.Label(Texts.Get("MainMenu_MyPlayer"), 40, 276).At(40, 2)).At(FigureX, -314).Sounding(null),
+                Kit.Patch(Palette.Ink, 150, 64, 32).Named("StarTotal").At(Anchor.Top, -120, -84).With(
+                    Kit.Icon("star", 88).At(Anchor.Left, 0, 2),
+                    Kit.Caption("", 40, 90, Color.White).At(16, 0).Bind(out story.gameProgressLabel.progressText),
+                    story.gameProgressLabel),
+                Kit.Scroll(1420, 700, Kit.Row(32).Bind(out story.panelsParent), 32).At(250, -10).Bind(out story.scrollView))
+            .Set<CanvasPanelAnimation>(fade =>
+                (fade.destroyOnHide, fade.minimalAnimationScale, fade.hidedAnchoredPosition) = (true, 1, new(0, -60)))
+            .With(story);
+    }
+
+    public static Sprite Artwork(string name) => Sprite.Load($"Art/Worlds/{name}");
+
+    private static void OpenPlayerDevelopment() => Scene.Get<MainMenuController>().PlayerProfileButtonPressed();
+
+    private static Node WorldTile()
+    {
+        var tile = new UI_MainMenuWorldPanel
+        {
+            NormalGameSplashAudio = SoundClip.Load("Sounds/splash_match"),
+            WorldLockedAudio = SoundClip.Load("Sounds/ui_locked"),
+        };
+        return new Node("World",
+            Kit.Panel(TileWidth, TileHeight).Bind(out tile.standardFrame),
+            Kit.Panel(TileWidth, TileHeight, Palette.Gold).Bind(out tile.completionFrame).Inactive(),
+            UnlockedFace(tile).Bind(out tile.unlockedPanel),
+            LockedFace(tile).Bind(out tile.lockedPanel),
+            tile).Sized(TileWidth, TileHeight);
+    }
+
+    private static Node UnlockedFace(UI_MainMenuWorldPanel tile)
+    {
+        var face = new UI_UnlockedWorldPanel();
+        return Kit.Group("Unlocked",
+            Window(face).Pressable("Artwork", tile.WorldPanelPressed),
+            new Node("StarsOrigin").At(0, -36).Bind(out face.starsOrigin),
+            Kit.Label("", 52, TileWidth - 50).Sized(TileWidth - 50, 76).At(0, -132).Bind(out face.worldNameText),
+            Kit.Row(12,
+                Kit.Button("Play", Texts.Get("Common_Play"), Palette.Green, tile.WorldPanelPressed, 256),
+                Kit.IconButton("Rematch", "restart", Palette.Orange, tile.StartLocalGame, 92).Sized(92, 92).Sounding(null)
+                    .Bind(out tile.rematchButton).Inactive()).At(0, -226),
+            face);
+    }
+
+    private static Node LockedFace(UI_MainMenuWorldPanel tile)
+    {
+        var face = new UI_LockedWorldPanel();
+        var window = Window(face).With(Kit.Icon("lock", 150));
+        face.worldImage.Color = Color.Lerp(Palette.Ink, Color.White, 0.2f);
+        return Kit.Group("Locked",
+            window,
+            Kit.Row(14,
+                Kit.Caption(Texts.Get("World_Title"), 52, color: Palette.SoftInk),
+                Kit.Caption("", 52, color: Palette.SoftInk).Bind(out face.worldNumberText)).At(0, -110),
+            Kit.Plate(Palette.Off, 320, 92, 28).At(0, -230).With(Kit.Label(Texts.Get("Common_Locked"), 42, 272)),
+            new Image { Color = Color.Clear, TakesClicks = true },
+            new Button(tile.LockedWorldPanelPressed),
+            face);
+    }
+
+    private static Node Window(WorldPanelFace face) =>
+        Kit.Window(TileWidth - 40, 320, 24, Kit.Picture(null, 360, 324).Bind(out face.worldImage)).At(0, 125);
+}

@@ -1,0 +1,10 @@
+namespace Volleyball.Game.Menus;
+
+/// <summary>Tells whether the privacy-consent features are offered for the device's language.</summary>
+public static class RODO
+{
+    private static readonly SystemLanguage[] disallowedLanguages =
+        [SystemLanguage.Turkish, SystemLanguage.Portuguese, SystemLanguage.Japanese, SystemLanguage.Russian];
+
+    public static bool IsRODOLanguage() => !disallowedLanguages.Contains(GameLanguage.GetSystemLanguageForDevice());
+}
