@@ -1,3 +1,4 @@
+global using Volleyball.Engine.Bodies;
 global using Volleyball.Engine.Content;
 global using Volleyball.Engine.Controls;
 global using Volleyball.Engine.Drawing;

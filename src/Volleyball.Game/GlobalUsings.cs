@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Volleyball.Engine.Bodies;
 global using Volleyball.Engine.Content;
 global using Volleyball.Engine.Controls;
 global using Volleyball.Engine.Drawing;

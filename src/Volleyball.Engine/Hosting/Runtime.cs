@@ -42,6 +42,8 @@ public sealed class Runtime : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal PointerRouter Pointer { get; } = new();
 
     internal DrawOrder DrawOrder { get; } = new();
@@ -66,6 +68,7 @@ public sealed class Runtime : IDisposable
         while (Clock.BeginFixedStep())
         {
             Hooks.Run(Hook.FixedStep);
+            Physics.Step();
             Scheduler.ResumeAfterFixedStep();
         }
 
