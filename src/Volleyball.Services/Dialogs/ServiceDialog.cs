@@ -3,7 +3,7 @@ namespace Volleyball.Services.Dialogs;
 /// <summary>
 /// A yes-or-no question of an outside service. It lies over the whole game and outlives scene changes.
 /// </summary>
-public sealed class ServiceDialog(Action accepted, Action refused) : Component
+public sealed class ServiceDialog(Action accepted, Action refused) : Component, IBackAction
 {
     private bool answered;
 
@@ -24,7 +24,13 @@ public sealed class ServiceDialog(Action accepted, Action refused) : Component
             .KeepAcrossScenes());
     }
 
-    protected override void OnStart() => Node.Get<CanvasPanelAnimation>().FadeIn();
+    public void OnBackAction() => Refuse();
+
+    protected override void OnStart()
+    {
+        Globals.instance.backManager.RegisterObject(this);
+        Node.Get<CanvasPanelAnimation>().FadeIn();
+    }
 
     private void Accept() => Answer(accepted);
 

@@ -26,6 +26,11 @@ public sealed class FriendsAndPushClientTests : HubTest
         Friends.Share("https://example.org/game", result => shared = result);
         Game.Click("FriendsShare/Accept");
         Game.WaitUntil(() => shared.Contains("posted"));
+
+        Friends.Share("https://example.org/game", result => shared = result);
+        Game.Frames();
+        Game.Press(Key.Escape);
+        Game.WaitUntil(() => shared.Contains("cancelled"));
     }
 
     [Fact]

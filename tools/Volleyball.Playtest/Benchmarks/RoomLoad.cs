@@ -4,15 +4,15 @@ using Volleyball.Server;
 using Volleyball.Services;
 using Volleyball.Services.Rooms;
 
-namespace Volleyball.Playtest.Bench;
+namespace Volleyball.Playtest.Benchmarks;
 
 /// <summary>
 /// What a <see cref="RoomLoad"/> measured. Relay times run from one client's send to the other's receipt.
 /// </summary>
-public sealed record RoomLoadResult(int Rooms, int Sent, int Received, double MedianMs, double P99Ms, double WorstMs);
+internal sealed record RoomLoadResult(int Rooms, int Sent, int Received, double MedianMs, double P99Ms, double WorstMs);
 
 /// <summary>Fills a server of its own, on loopback, with rooms whose two players stream at the game's rate.</summary>
-public static class RoomLoad
+internal static class RoomLoad
 {
     private const int Batches = 8;
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
