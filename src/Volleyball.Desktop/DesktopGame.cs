@@ -30,7 +30,8 @@ public static class DesktopGame
             Resources = content,
             Assemblies = [typeof(LanguageController).Assembly],
             Services = StandIns.Create(settings.DataDir, TimeProvider.System, () => settings.Server ?? server!.Address)
-                .Add(settings.Cipher),
+                .Add(settings.Cipher)
+                .Add(settings.Links),
             Logger = log,
             Sound = speaker,
             DataFolder = settings.DataDir,

@@ -41,6 +41,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("--server ftp://127.0.0.1", "server")]
     [InlineData("--cipher:ProgressKey short", "ProgressKey")]
     [InlineData("--cipher:Key abcd1234", "cipher:Key")]
+    [InlineData("--links:RateApp file:///game", "links")]
     [InlineData("--widow 800x600", "widow")]
     [InlineData("play", "play")]
     public void ABadSettingIsNamedInOneLine(string commandLine, string named)

@@ -12,7 +12,7 @@ public sealed record Settings(string DataDir)
 
     private const string DataDirKey = "data-dir";
     private static readonly string[] Keys = [DataDirKey, "server", "language", "window", "debug-keys"];
-    private static readonly string[] Sections = [CipherSettings.Section];
+    private static readonly string[] Sections = [CipherSettings.Section, LinkSettings.Section];
 
     /// <summary>Null for a server embedded in the process.</summary>
     public Uri? Server { get; init; }
@@ -25,6 +25,8 @@ public sealed record Settings(string DataDir)
     public bool DebugKeys { get; init; }
 
     public required CipherSettings Cipher { get; init; }
+
+    public required LinkSettings Links { get; init; }
 
     /// <exception cref="StartupException">A setting is unknown or unusable.</exception>
     public static Settings Read(string[] args, CultureInfo system)
@@ -49,6 +51,7 @@ public sealed record Settings(string DataDir)
             Window = Value(all, "window", PixelSize.Parse, $"a size from {smallest} to {largest}") ?? PixelSize.Default,
             DebugKeys = Value(all, "debug-keys", ParseSwitch, "true or false") ?? false,
             Cipher = Section(all, CipherSettings.Section, CipherSettings.Default, cipher => cipher.FindProblem()),
+            Links = Section(all, LinkSettings.Section, new LinkSettings(), FindLinkProblem),
         };
     }
 
@@ -116,6 +119,14 @@ public sealed record Settings(string DataDir)
         var values = section.Get<T>() ?? defaults;
         return findProblem(values) is { } problem ? throw new StartupException($"The setting {problem}") : values;
     }
+
+    // The fan page's application link has that application's own scheme.
+    private static string? FindLinkProblem(LinkSettings links) =>
+        new[] { links.PrivacyPolicy, links.OurGames, links.FanPage, links.RateApp }
+            .Where(link => link.Length > 0)
+            .Where(link => !Uri.TryCreate(link, UriKind.Absolute, out var web) || web.Scheme is not ("http" or "https"))
+            .Select(link => $"{LinkSettings.Section} takes http and https addresses, not \"{link}\".")
+            .FirstOrDefault();
 
     private static bool? ParseSwitch(string text) => bool.TryParse(text, out var on) ? on : null;
 
