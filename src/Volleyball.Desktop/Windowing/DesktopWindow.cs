@@ -24,14 +24,14 @@ public sealed class DesktopWindow : IDisposable
         var graphics = new Xna.GraphicsDeviceManager(shell)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredBackBufferWidth = size.Width,
-            PreferredBackBufferHeight = size.Height,
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
             SynchronizeWithVerticalRetrace = vsync,
         };
         ((Xna.IGraphicsDeviceManager)graphics).CreateDevice();
         shell.Window.Title = Title;
         shell.Window.AllowUserResizing = true;
+        Sdl.SetWindowSize(Handle, size.Width, size.Height);
+        Sdl.SetWindowPosition(Handle, Sdl.Centred, Sdl.Centred);
         Sdl.SetWindowMinimumSize(Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
         Renderer = new Renderer(shell.GraphicsDevice);
     }

@@ -10,6 +10,7 @@ internal static partial class Sdl
 {
     public const uint Video = 0x20;
     public const uint FullScreenDesktop = 0x1001;
+    public const int Centred = 0x2FFF0000;
 
     private const string Library = NativeLibraries.Sdl;
 
@@ -32,6 +33,12 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
     public static partial void GetWindowSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
+    public static partial void SetWindowSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowPosition")]
+    public static partial void SetWindowPosition(nint window, int x, int y);
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
