@@ -6,6 +6,9 @@ public sealed class TextField : Component, IPressHandler
     private const double BlinkPeriod = 1;
 
     private double lastTyped;
+    private bool allSelected;
+
+    public event Action? EditBegan;
 
     public event Action<string>? Changed;
 
@@ -23,6 +26,9 @@ public sealed class TextField : Component, IPressHandler
     /// <summary>A child of the label's node, kept at the end of the text.</summary>
     public Node? Caret { get; init; }
 
+    /// <summary>Lies behind the text while the next key would replace all of it.</summary>
+    public Node? Selection { get; init; }
+
     public int CharacterLimit { get; set; } = int.MaxValue;
 
     public bool IsEditing => Runtime.Current.Pointer.Focus == this;
@@ -39,10 +45,13 @@ public sealed class TextField : Component, IPressHandler
         }
     }
 
+    /// <summary>Selects the whole text. Doing it again keeps the text, to add to it.</summary>
     public void BeginEdit()
     {
+        allSelected = !IsEditing;
         Runtime.Current.Pointer.Focus = this;
         lastTyped = Time.Real;
+        EditBegan?.Invoke();
     }
 
     public void EndEdit()
@@ -67,17 +76,19 @@ public sealed class TextField : Component, IPressHandler
         }
         else if (character == '\b' && Value.Length > 0)
         {
-            Value = Value[..^1];
+            (Value, allSelected) = (allSelected ? "" : Value[..^1], false);
         }
         else if (!char.IsControl(character) && !char.IsSurrogate(character) && Value.Length < CharacterLimit)
         {
-            Value += character;
+            (Value, allSelected) = ((allSelected ? "" : Value) + character, false);
         }
     }
 
     protected internal override void OnLayout()
     {
         Placeholder?.Active = Value.Length == 0 && !IsEditing;
+        Selection?.Active = IsEditing && allSelected && Value.Length > 0;
+        Selection?.Size = Label.Extent + new Vector2(Label.FontSize / 4, 0);
         Caret?.Active = IsEditing && (Time.Real - lastTyped) % BlinkPeriod < BlinkPeriod / 2;
         Caret?.LocalPosition = new Vector2(Label.Bounds.Max.X + Caret.Size.X, Label.Bounds.Centre.Y);
     }

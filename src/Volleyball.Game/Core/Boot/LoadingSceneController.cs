@@ -9,6 +9,10 @@ public sealed class LoadingSceneController : Component, IServerResponse
 
     private static PlayerData Profile => UserPreferences.instance.playerData;
 
+    /// <summary>Where a player who has a name goes on to.</summary>
+    public static void LoadTutorialOrMenu() =>
+        LoadingCanvasController.LoadScene(Profile.showBasicTutorial && Scene.Exists("TutorialBasics") ? "TutorialBasics" : "MainMenu");
+
     public void OnLoginResponse(LOGIN_RESPONSE response)
     {
         if (response == LOGIN_RESPONSE.SUCCESS)
@@ -40,13 +44,17 @@ public sealed class LoadingSceneController : Component, IServerResponse
             Globals.instance.OnRodoAccepted();
         PlayGamesLogin.Spawn().InitializePlayGames(OnPlayGamesLoginSuccess, LoadNextScene);
         Profile.gameRuns++;
+        _ = LocalTournamentsManager.instance;
         App.Service<IProgressionAnalytics>().Initialize();
     }
 
-    private static void LoadNextScene() => LoadingCanvasController.LoadScene(
-        string.IsNullOrWhiteSpace(Profile.playerName) ? NicknameScene
-        : Profile.showBasicTutorial && Scene.Exists("TutorialBasics") ? "TutorialBasics"
-        : "MainMenu");
+    private static void LoadNextScene()
+    {
+        if (string.IsNullOrWhiteSpace(Profile.playerName))
+            LoadingCanvasController.LoadScene(NicknameScene);
+        else
+            LoadTutorialOrMenu();
+    }
 
     private void OnPlayGamesLoginSuccess()
     {

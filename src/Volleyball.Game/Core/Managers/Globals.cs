@@ -47,6 +47,8 @@ public sealed class Globals : Singleton<Globals>
     public static SuperPower OfflineSuperPower;
 
     // Left for the scenes of a tournament.
+    public LocalTournamentInfo? localTournamentInfo;
+    public LocalTournamentGameData? localTournamentGameData;
 
     public BackManager backManager { get; private set; } = null!;
 

@@ -1,0 +1,41 @@
+using static Volleyball.Game.Menus.PickAvatarAndNicknameSceneController;
+
+namespace Volleyball.Game.Menus;
+
+/// <summary>The scene in which the player picks a name.</summary>
+internal static class NicknameScene
+{
+    [Scene("SelectAvatarAndNicknameScene")]
+    private static Node[] Build()
+    {
+        var scene = new PickAvatarAndNicknameSceneController();
+        var screen = Kit.Screen("Nickname", Layers.Page,
+            Kit.Backdrop("Art/Backdrops/menu"),
+            new Node("PickAvatarPanel", Kit.Grid(10, 30), new PickAvatarPanelScript()).At(Anchor.Bottom, 0, 110),
+            Kit.Picture("Art/Court/shadow", 330, 70).At(-590, -240),
+            Figures.InCanvas(UserPreferences.instance.playerData.skins.ChoosenSkin, height: 580).At(-590, -240),
+            Kit.Panel(1040, 640).At(280, 80).Bind(out Node card).With(
+                Kit.Title(Texts.Get("Nickname_Title"), 820).At(Anchor.Top, 0, 0),
+                Kit.Paragraph(Texts.Get("Nickname_Hint"), 880, 100, 38, Palette.SoftInk).At(0, 190),
+                Kit.TextField("NicknameInputField", "", 860, 116).At(0, 60).Bind(out scene.nicknameInputField)
+                    .Set<TextField>(field => field.CharacterLimit = NicknameRules.MaximumLength + 5),
+                Kit.Plate(Palette.Red, 860, 104).Named("MessageBox").At(0, -68).Bind(out Node message).With(
+                    Kit.Paragraph("", 800, 86, 34, Color.White).Named("NicknameMessageBoxText").Bind(out scene.nicknameMessageBoxText)),
+                Kit.Button("Ready", Texts.Get("Nickname_Ready"), Palette.Green, scene.OnReadyButtonClick, 440, 116).At(0, -206)),
+            Kit.Blocker().Named("BlockInputPanel").Bind(out scene.blockInputPanel).Set<Image>(blocker => blocker.TakesClicks = false));
+
+        scene.pickAvatarAnimator = new Animator(
+            [new AnimatorState("Appear", 0.6f, t => card.Scaled(float.Lerp(0.8f, 1, Ease.OutBack.At(t))))],
+            [
+                new AnimatorState("Hidden", 0, _ => message.Scaled(0)).OnTrigger(ShowMessageBox, ShowMessageBox),
+                new AnimatorState(ShowMessageBox, 0.25f, t => message.Scaled(Ease.OutBack.At(t)))
+                    .OnTrigger(HideMessageBox, "Hidden").Then(ShakeMessageBox),
+                new AnimatorState(ShakeMessageBox, 0.4f, t => message.At(16 * (1 - t) * float.SinPi(6 * t), message.AnchoredPosition.Y))
+                    .OnTrigger(HideMessageBox, "Hidden").OnTrigger(ShakeMessageBox, ShakeMessageBox),
+            ]);
+        return [screen.With(scene.pickAvatarAnimator, new ServerCommunication(), new ValidateNickname(), scene)];
+    }
+
+    [Template(PickAvatarPanelScript.Element)]
+    private static Node CrowdMember() => Figures.Portrait(2, 140);
+}

@@ -1,0 +1,178 @@
+using System.Security.Cryptography;
+using System.Text;
+using Volleyball.Services.SignIn;
+
+namespace Volleyball.Game.Tests.Core;
+
+public sealed class BootTests
+{
+    private const string NicknameScene = "SelectAvatarAndNicknameScene";
+
+    public static TheoryData<HttpResponseResult, string> BrokenReplies => new()
+    {
+        { HttpResponseResult.NetworkError, "" },
+        { HttpResponseResult.HttpError, "" },
+        { HttpResponseResult.Ok, "<html>garbage</html>" },
+        { HttpResponseResult.Ok, """{"result":1,"preferences":"???","progress":"???"}""" },
+    };
+
+    [Fact]
+    public void A_new_player_picks_a_name_that_nobody_else_can_take()
+    {
+        using var game = new Scenario();
+        game.Boot();
+        Assert.Equal(NicknameScene, Scene.Name);
+
+        Submit(game, "abc");
+        Assert.True(game.Shows("at least 4"));
+        Submit(game, "abcd");
+        game.WaitUntil(() => Scene.Name != NicknameScene);
+        Assert.Equal(("ABCD", true), (game.Profile.playerName, Globals.instance.ServerLoggedIn));
+        var saved = DecryptWithPlainDes(File.ReadAllText(Path.Combine(game.DataFolder, "userPreferences.dat")));
+        Assert.StartsWith("""{"music":true,"sound":true,""", saved);
+        Assert.Contains("\"money\":500,", saved);
+        Assert.Contains("\"_ownedSkins\":[2,3]", saved);
+
+        Delete(game, "userPreferences.dat", LocalIdentity.FileName);
+        game.Restart();
+        game.Boot();
+        Submit(game, "abcd");
+        Assert.True(game.Shows("already taken"));
+        Assert.Equal(NicknameScene, Scene.Name);
+    }
+
+    [Theory]
+    [InlineData("", "enter a name")]
+    [InlineData(" AB#CD#", "not allowed: #, #")]
+    [InlineData("ΑΒΓΔ", "contains characters")]
+    [InlineData(" ABCD", "begin with a space")]
+    [InlineData("AB  CD", "two spaces")]
+    [InlineData("ABCDEFGHIJKLMNOPQRSTUVWXYZ", "at most 25 characters")]
+    [InlineData("A B C", "at least 4")]
+    public void A_bad_name_is_told_the_first_rule_it_breaks(string name, string message)
+    {
+        using var game = new Scenario();
+        Assert.Contains(message, new ValidateNickname().Validate(name));
+    }
+
+    [Fact]
+    public void Without_a_server_a_new_player_goes_on_under_the_name_and_is_asked_again_later()
+    {
+        using var game = new Scenario();
+        game.StopServer();
+        game.Boot();
+        Submit(game, "marlo");
+        game.Click("Ok");
+        game.WaitUntil(() => Scene.Name != NicknameScene);
+        Assert.Equal(("MARLO", false), (game.Profile.playerName, Globals.instance.ServerLoggedIn));
+
+        game.StartServer();
+        game.Restart();
+        game.Boot();
+        game.Click("Ready");
+        game.WaitUntil(() => Globals.instance.ServerLoggedIn);
+    }
+
+    [Fact]
+    public void Deleted_saves_come_back_from_the_server_but_never_replace_newer_ones()
+    {
+        using var game = new Scenario();
+        game.Become(profile => profile.gems = 7);
+        WorldsProgress.instance.OnLevelCompleted(1);
+        game.WaitForRequests();
+
+        Delete(game, "userPreferences.dat", "prg.dat");
+        game.Restart();
+        game.Boot();
+        Assert.Equal(("MainMenu", 7, 1), (Scene.Name, game.Profile.gems, WorldsProgress.instance.GetOverallProgress()));
+
+        game.StopServer();
+        game.Profile.gems = 8;
+        UserPreferences.instance.Save();
+        WorldsProgress.instance.OnLevelCompleted(1);
+        game.WaitForRequests();
+        game.StartServer();
+        game.Restart();
+        game.Boot();
+        Assert.Equal((8, 2), (game.Profile.gems, WorldsProgress.instance.GetOverallProgress()));
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenReplies))]
+    public void A_named_player_gets_past_a_broken_server(HttpResponseResult result, string body)
+    {
+        using var game = new Scenario(new() { Services = new ScriptedWeb(_ => (result, body)).Install });
+        game.BootAs(profile => profile.gems = 3);
+
+        Assert.Equal(("MainMenu", 3), (Scene.Name, game.Profile.gems));
+        Assert.Equal(body.StartsWith('{'), Globals.instance.ServerLoggedIn);
+    }
+
+    [Fact]
+    public void Damaged_save_files_are_kept_aside_and_the_game_boots_on_defaults()
+    {
+        string[] files = ["userPreferences.dat", "prg.dat", "tournamentsData.dat", "rrl.dat", LocalIdentity.FileName];
+        using var game = new Scenario();
+        foreach (var file in files)
+            File.WriteAllText(Path.Combine(game.DataFolder, file), "garbage");
+
+        game.Boot();
+
+        Assert.Equal((NicknameScene, 500), (Scene.Name, game.Profile.money));
+        Assert.All(files, file => Assert.Equal("garbage", File.ReadAllText(Path.Combine(game.DataFolder, file + ".bad"))));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_finished_leaves_the_old_profile()
+    {
+        using var game = new Scenario();
+        game.Profile.gems = 1;
+        UserPreferences.instance.Save();
+
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "userPreferences.dat.tmp"));
+        game.Profile.gems = 2;
+        UserPreferences.instance.Save();
+        game.Restart();
+
+        Assert.Equal(1, game.Profile.gems);
+    }
+
+    [Fact]
+    public void The_curtain_loads_the_scene_named_last_once_even_while_time_stands_still()
+    {
+        using var game = new Scenario();
+        game.BootAs();
+        var loaded = new List<string>();
+        Scene.Changed += loaded.Add;
+
+        Time.Scale = 0;
+        LoadingCanvasController.LoadScene("MainMenu");
+        game.Frames(5);
+        LoadingCanvasController.LoadScene(NicknameScene);
+        game.Advance(3);
+
+        Assert.Equal([NicknameScene], loaded);
+        Assert.False(LoadingCanvasController.IsBlockingInput);
+    }
+
+    private static void Submit(Scenario game, string name)
+    {
+        game.Click("NicknameInputField");
+        game.Type(new string('\b', 30) + name);
+        game.Click("Ready");
+        game.Advance(0.3);
+    }
+
+    private static void Delete(Scenario game, params string[] files)
+    {
+        foreach (var file in files)
+            File.Delete(Path.Combine(game.DataFolder, file));
+    }
+
+    private static string DecryptWithPlainDes(string base64)
+    {
+        using var des = System.Security.Cryptography.DES.Create();
+        des.Key = "mq7trx2w"u8.ToArray();
+        return Encoding.UTF8.GetString(des.DecryptCbc(Convert.FromBase64String(base64), des.Key, PaddingMode.PKCS7));
+    }
+}
