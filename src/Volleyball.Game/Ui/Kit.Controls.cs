@@ -41,6 +41,11 @@ public static partial class Kit
         [Label("", 38, width - 120).At(-24, 2).Bind(out Text caption), Icon("arrow_down", 48).At(Anchor.Right, -46, 0)],
         new Dropdown { Caption = caption, ListTemplate = OptionList }).Sized(width, height);
 
+    /// <summary>One of a row of tabs. Bind its <see cref="Toggle"/>, and give the chosen one another tone.</summary>
+    public static Node Tab(string name, string text, float width, float height = 80) => Raised(
+        name, new ButtonLook(Palette.Indigo, 26, Shapes.Glossy), [Label(text, 38, width - 48).At(0, 2)], new Toggle())
+        .Sized(width, height);
+
     private static Node OptionList(Dropdown dropdown)
     {
         const float rowHeight = 64, spacing = 18;

@@ -6,7 +6,7 @@ public sealed class UI_WorldMap : Component, IBackAction
     public UI_LevelButton[] levelButtons = [];
     public Node buttonsHolder = null!;
     public ScrollView scrollView = null!;
-    public Func<Node>? slotsFullPanelTemplate;
+    public Func<Node> slotsFullPanelTemplate = null!;
 
     private int worldId;
 
@@ -30,8 +30,10 @@ public sealed class UI_WorldMap : Component, IBackAction
 
     public void StartLevel()
     {
-        if (LootBoxesManager.instance.CanAddLootBoxToInventory() || slotsFullPanelTemplate is null)
+        if (LootBoxesManager.instance.CanAddLootBoxToInventory())
             StartLocalGame();
+        else
+            Scene.Spawn<UI_LootboxSlotsFullPanel>(slotsFullPanelTemplate()).OkButtonPressed += StartLocalGame;
     }
 
     public void StartLocalGame()

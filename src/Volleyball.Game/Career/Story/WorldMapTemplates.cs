@@ -29,6 +29,7 @@ internal static class WorldMapTemplates
         {
             levelButtons = [.. levels.Select(level => level.Get<UI_LevelButton>())],
             buttonsHolder = Kit.Picture($"Art/Worlds/{world.worldName}_map").With(levels),
+            slotsFullPanelTemplate = SlotsFullTemplate.Build,
         };
         return Kit.Screen("WorldMap", Layers.Overlay,
             Kit.Blocker(),

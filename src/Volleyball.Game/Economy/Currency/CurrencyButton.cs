@@ -23,7 +23,7 @@ public sealed class CurrencyButton : Component
 {
     public ICurrencyButtonView? UI_CurrencyButton;
 
-    public void ShowIAPPanel() { }
+    public void ShowIAPPanel() => AudioController.instance.Play("Sounds/ui_denied");
 
     protected override void OnCreate()
     {

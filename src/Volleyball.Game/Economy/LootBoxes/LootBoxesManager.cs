@@ -104,6 +104,17 @@ public sealed partial class LootBoxesManager : Singleton<LootBoxesManager>
         return results;
     }
 
+    /// <summary>Fades into the opening scene. Only what was bought in the shop can be bought again from there.</summary>
+    public void ShowOpening(IReadOnlyList<LootBoxOpenStatus> results, bool boughtInShop = false)
+    {
+        if (results.Count == 0)
+            return;
+        Globals.instance.afterLootboxBought = boughtInShop;
+        lootBoxToOpen.Clear();
+        lootBoxToOpen.AddRange(results);
+        Templates.Spawn(MainMenuToOpeningCrateFadeOutAnimator.TemplateName);
+    }
+
     protected override void OnCreate()
     {
         userPreferences = UserPreferences.instance;

@@ -15,6 +15,7 @@ public sealed class MainMenuController : Component
     public SoundClip? ButtonPressedAudio;
 
     private UI_StoryModeController? storyModeController;
+    private UI_LootboxMenu? lootboxMenu;
     private Image tutorialBlocker = null!;
     private Image tutorialButtonHighlight = null!;
 
@@ -24,7 +25,11 @@ public sealed class MainMenuController : Component
             storyModeController = Scene.Spawn<UI_StoryModeController>(storyModeTemplate());
     }
 
-    public void LootboxesButtonPressed(bool playSound) => SwitchTo(lootboxesButton, playSound);
+    public void LootboxesButtonPressed(bool playSound)
+    {
+        if (SwitchTo(lootboxesButton, playSound))
+            lootboxMenu = Scene.Spawn<UI_LootboxMenu>(lootboxMenuController());
+    }
 
     public void MultiplayerButtonPressed(bool playSound) => SwitchTo(mutliplayerButton, playSound);
 
@@ -125,6 +130,8 @@ public sealed class MainMenuController : Component
 
         storyModeController.IfAlive()?.HidePanel();
         storyModeController = null;
+        lootboxMenu.IfAlive()?.HidePanel();
+        lootboxMenu = null;
         return true;
     }
 

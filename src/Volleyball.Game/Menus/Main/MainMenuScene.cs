@@ -13,6 +13,7 @@ internal static class MainMenuScene
         var menu = new MainMenuController
         {
             storyModeTemplate = StoryModeTemplate.Build,
+            lootboxMenuController = ChestMenuTemplate.Build,
             nextRankPanel = NextRankTemplate.Build,
             ButtonPressedAudio = SoundClip.Load("Sounds/ui_tab"),
         };
@@ -24,7 +25,8 @@ internal static class MainMenuScene
             Kit.Screen("MainMenu", Layers.Hud,
                 Tab("Career", "Art/Icons/map", -1, menu.CareerButtonPressed, new MainMenuCareerNotifications())
                     .Bind(out menu.careerButton),
-                Tab("Chests", "Art/Boxes/common", 0, menu.LootboxesButtonPressed, null).Bind(out menu.lootboxesButton),
+                Tab("Chests", "Art/Boxes/common", 0, menu.LootboxesButtonPressed, new MainMenuLootBoxesNotifications())
+                    .Bind(out menu.lootboxesButton),
                 Tab("Online", "Art/Icons/globe", 1, menu.MultiplayerButtonPressed, null).Bind(out menu.mutliplayerButton),
                 CurrencyCounterTemplate.Build(rightMargin: 170),
                 Kit.IconButton("Options", "gear", Palette.Blue, options.OpenOptionsPanel, 96)

@@ -1,0 +1,37 @@
+namespace Volleyball.Game.Economy;
+
+/// <summary>The looks of the two full-slots warnings.</summary>
+internal static class SlotsFullTemplate
+{
+    public static Node Build()
+    {
+        var panel = new UI_LootboxSlotsFullPanel
+        {
+            ButtonPressedAudio = SoundClip.Load("Sounds/ui_click"),
+            SlotsFullAudio = SoundClip.Load("Sounds/slots_full"),
+        };
+        return Warning(panel, panel.OnBackAction,
+            Button("ToSlots", "SlotsFull_Unlock", Palette.Blue, panel.OnUnlockButtonPressed).Sounding(null),
+            Button("PlayAnyway", "SlotsFull_Play", Palette.Green, panel.OnPlayButtonPressed).Sounding(null));
+    }
+
+    [Template("UI/NoFreeLootBoxSlotsMessage")]
+    private static Node BuildMessage()
+    {
+        var message = new NoFreeLootBoxSlotsMessage();
+        return Warning(message, message.OnCloseButtonClick,
+            Button("PlayAnyway", "SlotsFull_Play", Palette.Green, message.OnPlayButtonClick));
+    }
+
+    private static Node Warning(Component controller, Action onClose, params Node[] buttons) =>
+        Kit.Popup("SlotsFull", Texts.Get("SlotsFull_Title"), 1120, 700, onClose,
+                Kit.Row(18, UserPreferences.instance.playerData.lootBoxesInInventory.lootBoxes.Select(box =>
+                    Kit.Patch(Palette.Sand, 190, 210).With(Kit.Picture(ChestArt.Picture(box.lootBoxType), 180, 180)))).At(0, 150),
+                Kit.Paragraph(Texts.Get("SlotsFull_Text"), 980, 160, 40).At(0, -60),
+                Kit.Row(36, buttons).At(Anchor.Bottom, 0, 112))
+            .Set<CanvasPanelAnimation>(fade => fade.destroyOnHide = true)
+            .With(controller);
+
+    private static Node Button(string name, string key, Tone tone, Action onClick) =>
+        Kit.Button(name, Texts.Get(key), tone, onClick, 470, 104);
+}
