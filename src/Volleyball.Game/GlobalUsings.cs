@@ -16,6 +16,7 @@ global using Volleyball.Game.Core;
 global using Volleyball.Game.CustomAnalytics;
 global using Volleyball.Game.Economy;
 global using Volleyball.Game.LocalTournament;
+global using Volleyball.Game.LittleRequester;
 global using Volleyball.Game.Lockers;
 global using Volleyball.Game.Matches;
 global using Volleyball.Game.Menus;

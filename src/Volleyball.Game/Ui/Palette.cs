@@ -46,6 +46,6 @@ public static class Layers
     public const int Splash = 700;
     public const int Curtain = 800;
 
-    /// <summary>Dialogs of the outside services, which lie over the whole game.</summary>
-    public const int System = 900;
+    /// <summary>Dialogs of the outside services, which lie over the whole game, house ads included.</summary>
+    public const int System = 3000;
 }

@@ -9,28 +9,25 @@ public sealed class ServiceDialog(Action accepted, Action refused) : Component, 
 
     /// <summary>Shows the dialog, with the buttons "Accept" and "Cancel". One of the two callbacks follows.</summary>
     public static void Ask(
-        string name, string title, string icon, string text, string acceptLabel, Action accepted, Action refused)
+        string name, string title, string icon, string text, string acceptLabel, Action accepted, Action refused,
+        string? refuseLabel = null)
     {
         var dialog = new ServiceDialog(accepted, refused);
         Scene.Spawn(Kit.Popup(name, title, 1120, 620, onClose: null,
                 Kit.Plate(Palette.Blue, 220, 220, 110).At(-380, 50).With(Kit.Icon(icon, 150)),
                 Kit.Paragraph(text, 720, 300, 38).At(130, 50),
-                Kit.Button("Cancel", Texts.Get("Common_Cancel"), Palette.Orange, dialog.Refuse, 380)
+                Kit.Button("Cancel", refuseLabel ?? Texts.Get("Common_Cancel"), Palette.Orange, dialog.Refuse, 380)
                     .At(Anchor.Bottom, -220, 104),
                 Kit.Button("Accept", acceptLabel, Palette.Green, dialog.Accept, 380).At(Anchor.Bottom, 220, 104))
             .Ordered(Layers.System)
             .Set<CanvasPanelAnimation>(fade => (fade.destroyOnHide, fade.ignoreTimeScale) = (true, true))
-            .With(dialog)
+            .With(dialog, new BackKeyHolder())
             .KeepAcrossScenes());
     }
 
     public void OnBackAction() => Refuse();
 
-    protected override void OnStart()
-    {
-        Globals.instance.backManager.RegisterObject(this);
-        Node.Get<CanvasPanelAnimation>().FadeIn();
-    }
+    protected override void OnStart() => Node.Get<CanvasPanelAnimation>().FadeIn();
 
     private void Accept() => Answer(accepted);
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Volleyball.Game.Core;
 
 /// <summary>The player's profile. The names and the order of its fields are the format of the save file.</summary>
@@ -42,4 +44,8 @@ public sealed class PlayerData
     public int highestRankScore;
     public MultiplayerAIGames MultiplayerAIGames = new();
     public bool facebookLogIn;
+
+    /// <summary>The store transaction granted last, so that it is not granted again. Absent until there is one.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? lastGrantedPurchase;
 }

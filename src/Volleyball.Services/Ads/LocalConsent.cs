@@ -1,0 +1,65 @@
+using Volleyball.Game.Menus;
+using Volleyball.Services.Dialogs;
+using static Volleyball.Game.Menus.NuvoroConsentHandler;
+
+namespace Volleyball.Services.Ads;
+
+/// <summary>The player's answer to the question about advertisements.</summary>
+public enum ConsentAnswer
+{
+    None,
+    Given,
+    Refused,
+}
+
+/// <summary>Stands in for a consent service: it asks once, keeps the answer, and asks again on request.</summary>
+public sealed class LocalConsent(string dataFolder) : IConsentService
+{
+    private readonly string file = Path.Combine(dataFolder, "consent.json");
+    private Memory? memory;
+    private bool asking;
+
+    public ConsentAnswer Answer
+    {
+        get => (memory ??= JsonFile.Read<Memory>(file) ?? new Memory()).answer;
+        set => JsonFile.TryWrite(file, memory = new Memory { answer = value });
+    }
+
+    // In some languages the options offer no way to withdraw, so nothing is asked there.
+    public int Status => (int)(Answer switch
+    {
+        ConsentAnswer.Given => ConsentStatus.OBTAINED,
+        ConsentAnswer.None when !RODO.IsRODOLanguage() => ConsentStatus.NOT_REQUIRED,
+        _ => ConsentStatus.REQUIRED,
+    });
+
+    public int ConsentType => (int)Answer;
+
+    public bool IsRequestAvailable => true;
+
+    public void ShowConsentFirstTime()
+    {
+        if (Answer == ConsentAnswer.None && Status == (int)ConsentStatus.REQUIRED)
+            RequestConsent();
+    }
+
+    public void RequestConsent()
+    {
+        if (asking)
+            return;
+
+        asking = true;
+        var text = Texts.Get(Answer == ConsentAnswer.Given ? "Consent_Given" : "Consent_Question");
+        ServiceDialog.Ask("Consent", Texts.Get("Consent_Title"), "shield", text, Texts.Get("Consent_Allow"),
+            accepted: () => Close(ConsentAnswer.Given),
+            refused: () => Close(ConsentAnswer.Refused),
+            refuseLabel: Texts.Get("Consent_Refuse"));
+    }
+
+    private void Close(ConsentAnswer answer) => (asking, Answer) = (false, answer);
+
+    private sealed class Memory
+    {
+        public ConsentAnswer answer;
+    }
+}
