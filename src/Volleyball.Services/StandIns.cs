@@ -21,6 +21,7 @@ public static class StandIns
             .Add<ISignIn>(services.Get<LocalIdentity>)
             .Add(() => new ServerAccess(server(), services.Get<LocalIdentity>().Secret))
             .Add<IWebClient>(() => new WebClient(services.Get<ServerAccess>(), MainThread.Current))
-            .AddOnline();
+            .AddOnline()
+            .AddCommerce();
     }
 }

@@ -105,6 +105,8 @@ public sealed partial class Scenario : IDisposable
     {
         StaticState.Reset();
         var services = StandIns.Create(DataFolder, Clock, () => ServerAddress);
+        if (!Options.Ads)
+            KeepAdsOutOfTheWay(services);
         Options.Services?.Invoke(services);
         return new Runtime(new Host
         {

@@ -23,6 +23,9 @@ public sealed record ScenarioOptions
     /// <summary>Whether the scenario's own server offers its house ad.</summary>
     public bool HouseAds { get; init; }
 
+    /// <summary>Whether the game asks for consent and shows interstitials, as it does for a real player.</summary>
+    public bool Ads { get; init; }
+
     /// <summary>Null gives the game's own content.</summary>
     public ResourceStore? Resources { get; init; }
 

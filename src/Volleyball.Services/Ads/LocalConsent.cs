@@ -13,16 +13,18 @@ public enum ConsentAnswer
 }
 
 /// <summary>Stands in for a consent service: it asks once, keeps the answer, and asks again on request.</summary>
-public sealed class LocalConsent(string dataFolder) : IConsentService
+/// <param name="unanswered">What holds until the player has answered.</param>
+public sealed class LocalConsent(ConsentAnswer unanswered = ConsentAnswer.None) : IConsentService
 {
-    private readonly string file = Path.Combine(dataFolder, "consent.json");
+    private const string FileName = "consent.json";
+
     private Memory? memory;
     private bool asking;
 
     public ConsentAnswer Answer
     {
-        get => (memory ??= JsonFile.Read<Memory>(file) ?? new Memory()).answer;
-        set => JsonFile.TryWrite(file, memory = new Memory { answer = value });
+        get => (memory ??= SaveFile.ReadRecord<Memory>(FileName, key: null) ?? new() { answer = unanswered }).answer;
+        private set => SaveFile.WriteRecord(FileName, memory = new Memory { answer = value }, key: null);
     }
 
     // In some languages the options offer no way to withdraw, so nothing is asked there.

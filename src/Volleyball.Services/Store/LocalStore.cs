@@ -3,7 +3,7 @@ using Volleyball.Services.Dialogs;
 namespace Volleyball.Services.Store;
 
 /// <summary>Stands in for a real store: it asks, charges nothing, and keeps a purchase until the game completes it.</summary>
-public sealed class LocalStore(string dataFolder, MainThread mainThread) : IPurchaseService, IStoreController
+public sealed class LocalStore(MainThread mainThread) : IPurchaseService, IStoreController
 {
     public const string FileName = "purchases.json";
 
@@ -22,12 +22,11 @@ public sealed class LocalStore(string dataFolder, MainThread mainThread) : IPurc
         ["volleyball_vip"] = "$12.99",
     };
 
-    private readonly string file = Path.Combine(dataFolder, FileName);
     private IStoreListener listener = null!;
     private IReadOnlyList<ProductDefinition> products = [];
     private bool asking;
 
-    private List<Receipt> Unfinished => field ??= JsonFile.Read<List<Receipt>>(file) ?? [];
+    private List<Receipt> Unfinished => field ??= SaveFile.ReadRecord<List<Receipt>>(FileName, key: null) ?? [];
 
     public void Initialize(IStoreListener listener, IReadOnlyList<ProductDefinition> products)
     {
@@ -63,14 +62,14 @@ public sealed class LocalStore(string dataFolder, MainThread mainThread) : IPurc
     public void ConfirmPendingPurchase(Purchase purchase)
     {
         Unfinished.RemoveAll(receipt => receipt.transaction == purchase.TransactionId);
-        JsonFile.TryWrite(file, Unfinished);
+        SaveFile.WriteRecord(FileName, Unfinished, key: null);
     }
 
     private void Sell(StoreProduct product)
     {
         var receipt = new Receipt { transaction = Guid.NewGuid().ToString("N"), product = product.Id };
         Unfinished.Add(receipt);
-        if (!JsonFile.TryWrite(file, Unfinished))
+        if (!SaveFile.WriteRecord(FileName, Unfinished, key: null))
         {
             Unfinished.Remove(receipt);
             Fail(product, PurchaseFailure.StoreUnavailable);

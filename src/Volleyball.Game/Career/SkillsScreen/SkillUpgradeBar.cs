@@ -35,7 +35,7 @@ public sealed class SkillUpgradeBar : Component
     public void AddSkillPointOnButtonPress()
     {
         if (!CanBuy())
-            AudioController.instance.Play("Sounds/ui_denied");
+            UI_IAPPanel.CrateIAPPanel(UI_IAPPanel.IAPPanelTab.GEM);
         else if (IsExistsGreaterLevel())
             Buy();
     }

@@ -10,6 +10,13 @@ internal static class LoadingScene
         Holding(new MoneyUpdater()),
         Holding(new RankPointsUpdater()),
         Holding(new FacebookAnalyticsController()),
+        Holding(new IAPController()),
+        Holding(new NuvoroConsentHandler()),
+        Holding(new ShowAdOnStart()),
+        Holding(new TestAdEventRaiser()),
+        Holding(new NetworkAdsManager()),
+        Holding(new MessagingManager()),
+        Holding(new NotificationsManager()),
         new("Boot", new ServerCommunication(), new LoadingSceneController()),
     ];
 

@@ -45,6 +45,7 @@ public sealed class LoadingSceneController : Component, IServerResponse
         PlayGamesLogin.Spawn().InitializePlayGames(OnPlayGamesLoginSuccess, LoadNextScene);
         Profile.gameRuns++;
         _ = LocalTournamentsManager.instance;
+        NotificationsManager.LockNotifications?.Invoke();
         App.Service<IProgressionAnalytics>().Initialize();
     }
 

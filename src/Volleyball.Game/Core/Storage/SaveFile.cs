@@ -18,7 +18,7 @@ public static class SaveFile
             ? record
             : null);
 
-    public static void WriteRecord(string name, object record, string? key) =>
+    public static bool WriteRecord(string name, object record, string? key) =>
         Write(name, key is null ? JsonFormat.ToJson(record) : DES.EncryptToBase64(JsonFormat.ToJson(record), key));
 
     /// <param name="parse">Answers null for a damaged text.</param>
@@ -42,7 +42,8 @@ public static class SaveFile
         return null;
     }
 
-    public static void Write(string name, string text)
+    /// <summary>Answers whether the text reached the disk.</summary>
+    public static bool Write(string name, string text)
     {
         var path = PathOf(name);
         try
@@ -54,10 +55,12 @@ public static class SaveFile
             }
 
             File.Move(path + ".tmp", path, overwrite: true);
+            return true;
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
             Log.Error($"{Path.GetFileName(path)} could not be saved.", cause);
+            return false;
         }
     }
 

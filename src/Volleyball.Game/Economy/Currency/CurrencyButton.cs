@@ -23,7 +23,9 @@ public sealed class CurrencyButton : Component
 {
     public ICurrencyButtonView? UI_CurrencyButton;
 
-    public void ShowIAPPanel() => AudioController.instance.Play("Sounds/ui_denied");
+    public void ShowIAPPanel() => UI_IAPPanel.CrateIAPPanel(UI_IAPPanel.IAPPanelTab.COIN);
+
+    public void ShowGemsPanel() => UI_IAPPanel.CrateIAPPanel(UI_IAPPanel.IAPPanelTab.GEM);
 
     protected override void OnCreate()
     {

@@ -4,13 +4,14 @@ namespace Volleyball.Game.Economy;
 public static class CurrencyCounterTemplate
 {
     /// <summary>The counter, placed in the top right corner of its parent with that much room to its right.</summary>
-    public static Node Build(float rightMargin = 40)
+    /// <remarks>Its buttons open the store, unless they are given something else to do.</remarks>
+    public static Node Build(float rightMargin = 40, Action? addCoins = null, Action? addGems = null)
     {
         var view = new UI_CurrencyButton();
         var counter = new CurrencyButton { UI_CurrencyButton = view };
         return Kit.Row(48,
-                Pill("coin", "AddCoins", 290, counter.ShowIAPPanel).Bind<Text>(out view.coinsValueText),
-                Pill("gem", "AddGems", 250, counter.ShowIAPPanel).Bind<Text>(out view.gemsValueText))
+                Pill("coin", "AddCoins", 290, addCoins ?? counter.ShowIAPPanel).Bind<Text>(out view.coinsValueText),
+                Pill("gem", "AddGems", 250, addGems ?? counter.ShowGemsPanel).Bind<Text>(out view.gemsValueText))
             .Named("Currency").Pivoted(Anchor.Right).At(Anchor.TopRight, -rightMargin, -80)
             .With(view, counter);
     }

@@ -12,7 +12,7 @@ internal sealed class PurchaseCheer(string productId) : Component
         if (id != productId)
             return;
 
-        AudioController.instance.Play(SoundClip.Load("Sounds/purchase"));
+        AudioController.instance.Play("Sounds/purchase");
         Node.GetInChildren<ParticleSystem>().Play();
     }
 }

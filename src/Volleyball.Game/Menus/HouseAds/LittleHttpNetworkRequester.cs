@@ -15,7 +15,7 @@ public interface ILittleReceiver
     void OnMessageReceived(LittleResponse response);
 }
 
-/// <summary>A request to a full address.</summary>
+/// <summary>A request to an address, as <see cref="IWebClient"/> takes it.</summary>
 public sealed record LittleRequest(string address, string? data, ILittleReceiver? sender);
 
 /// <summary>The outcome of a request: a text or a picture when <paramref name="result"/> is true.</summary>
@@ -25,23 +25,24 @@ public sealed record LittleResponse(
 /// <summary>The web client of the house ads. Its requests run side by side and are never retried.</summary>
 public sealed class LittleHttpNetworkRequester : Singleton<LittleHttpNetworkRequester>
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan DownloadTimeout = TimeSpan.FromSeconds(30);
 
-    private static IHouseAdsClient Client => App.Service<IHouseAdsClient>();
+    private static IWebClient Web => App.Service<IWebClient>();
 
     public void SendRequest(LittleRequest request)
     {
         var body = string.IsNullOrEmpty(request.data) ? [0] : Encoding.UTF8.GetBytes(request.data);
-        Client.Post(request.address, body, Timeout, reply => request.sender.IfAlive()?.OnMessageReceived(new LittleResponse(
-            request.address, LittleRequestType.HttpRequest, reply.Body is not null, Encoding.UTF8.GetString(reply.Body ?? []))));
+        Web.Post(request.address, body, RequestTimeout, reply => request.sender.IfAlive()?.OnMessageReceived(
+            new LittleResponse(request.address, LittleRequestType.HttpRequest, reply.IsOk, reply.Text)));
     }
 
-    public void DownloadSprite(LittleRequest request) => Client.Get(request.address, reply =>
+    public void DownloadSprite(LittleRequest request) => Web.Get(request.address, DownloadTimeout, reply =>
     {
-        var sprite = reply.Body is null ? null : Sprite.FromBytes(request.address, reply.Body);
+        var sprite = reply.IsOk ? Sprite.FromBytes(request.address, reply.Body) : null;
         if (sprite is null)
-            Log.Info(reply.Body is null ? reply.Error : $"Not a picture: {request.address}");
-        request.sender.IfAlive()?.OnMessageReceived(
-            new LittleResponse(request.address, LittleRequestType.SpriteDownloadRequest, sprite is not null, sprite: sprite));
+            Log.Info($"No picture at {request.address} ({reply.Result})");
+        request.sender.IfAlive()?.OnMessageReceived(new LittleResponse(
+            request.address, LittleRequestType.SpriteDownloadRequest, sprite is not null, sprite: sprite));
     });
 }

@@ -3,10 +3,11 @@ namespace Volleyball.Game.Menus;
 /// <summary>Asks once a launch for a house ad, and has it shown unless the player has followed it before.</summary>
 public sealed class NetworkAdsManager : Component, ILittleReceiver
 {
+    /// <summary>Relative to the game server.</summary>
+    public string adsServerAddress = AdJson.Path;
+
     private WatchedAdsSerializer watchedAdsSerializer = null!;
     private int platformId;
-
-    private static string adsServerAddress => App.Service<IHouseAdsClient>().ServerAddress;
 
     public void OnMessageReceived(LittleResponse response)
     {

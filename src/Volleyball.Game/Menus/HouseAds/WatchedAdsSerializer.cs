@@ -9,9 +9,9 @@ public sealed class VisitedAds
 /// <summary>Keeps the <see cref="VisitedAds"/> in a plain file. A damaged one counts as empty.</summary>
 public sealed class WatchedAdsSerializer : Component
 {
-    private VisitedAds visitedAds = new();
+    private const string savePath = "seenads.dat";
 
-    private static string savePath => App.DataFolder + "/seenads.dat";
+    private VisitedAds visitedAds = new();
 
     public bool WasAdVisited(string adName) => visitedAds.listOfVisitedAds.Contains(adName);
 
@@ -22,9 +22,9 @@ public sealed class WatchedAdsSerializer : Component
     }
 
     public void LoadSeenAds() =>
-        visitedAds = JsonFile.Read<VisitedAds>(savePath) is { listOfVisitedAds: not null } read ? read : new VisitedAds();
+        visitedAds = SaveFile.ReadRecord<VisitedAds>(savePath, key: null, read => read.listOfVisitedAds is not null) ?? new();
 
-    public void SaveSeenAds() => JsonFile.TryWrite(savePath, visitedAds);
+    public void SaveSeenAds() => SaveFile.WriteRecord(savePath, visitedAds, key: null);
 
     protected override void OnCreate() => LoadSeenAds();
 }

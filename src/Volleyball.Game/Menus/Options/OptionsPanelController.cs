@@ -4,6 +4,7 @@ namespace Volleyball.Game.Menus;
 public sealed class OptionsPanelController : Component, IBackAction
 {
     public const string RateButtonName = "Button_RateApp";
+    public const string PrivacyMenuButtonName = "Button_YourData";
     public const string OurGamesButtonName = "Button_OurGames";
 
     public string facebookTransformName = "Button_OurFacebook";
@@ -26,7 +27,20 @@ public sealed class OptionsPanelController : Component, IBackAction
         AudioController.instance.EnableDisableMusic();
     }
 
-    public void OnPrivatePolicyButton() => Open(globals.privacyPolicyLink);
+    public void OnPrivatePolicyButton()
+    {
+        PlayButtonAudio();
+        if (EU_consent.CheckIfConsentAvailable())
+            EU_consent.requestConsent();
+        else
+            App.OpenLink(globals.privacyPolicyLink);
+    }
+
+    public void OnPrivacyMenuButton()
+    {
+        PlayButtonAudio();
+        RODOPrivacyMenu.Open();
+    }
 
     /// <summary>A desktop has no social app to hand the page to, so it always opens in the browser.</summary>
     public void OnOurFacebookButton() => Open(globals.fbFanpageLink);
@@ -62,7 +76,8 @@ public sealed class OptionsPanelController : Component, IBackAction
         panelAnimation = Node.Get<CanvasPanelAnimation>();
         facebook = Node.GetNode(facebookTransformName);
         facebook.Active = GameLanguage.GetSystemLanguageForDevice() == SystemLanguage.Polish && IsSet(globals.fbFanpageLink);
-        Node.FindDeepChild(buttonPrivacyTransform)?.Active = RODO.IsRODOLanguage() && IsSet(globals.privacyPolicyLink);
+        Node.FindDeepChild(buttonPrivacyTransform)?.Active = RODO.IsRODOLanguage();
+        Node.FindDeepChild(PrivacyMenuButtonName)?.Active = RODO.IsRODOLanguage();
         Node.FindDeepChild(RateButtonName)?.Active = IsSet(RateAppPanelController.StoreLink);
         Node.FindDeepChild(OurGamesButtonName)?.Active = IsSet(globals.ourGamesLink);
     }

@@ -18,6 +18,7 @@ internal static class OptionsTemplate
                         Command("ChangeNick", "pencil", "Options_ChangeNick", Palette.Orange, panel.OnChangeNickButton),
                         Command("Tutorial", "ball", "Options_Tutorial", Palette.Orange, panel.OnTutorialButton),
                         Command(panel.buttonPrivacyTransform, "shield", "Options_Privacy", Palette.Blue, panel.OnPrivatePolicyButton),
+                        Command(OptionsPanelController.PrivacyMenuButtonName, "lock", "RODO_Title", Palette.Blue, panel.OnPrivacyMenuButton),
                         Command(OptionsPanelController.RateButtonName, "star", "Options_Rate", Palette.Blue, panel.OnRateAppButton),
                         Command(OptionsPanelController.OurGamesButtonName, "heart", "Options_OurGames", Palette.Blue, panel.OurGamesButton),
                         Command(panel.facebookTransformName, "friends", "Options_FanPage", Palette.Blue, panel.OnOurFacebookButton)))

@@ -7,12 +7,13 @@ internal static class ConsentTemplates
     public static Node PrivacyMenu()
     {
         var menu = new RODOPrivacyMenu { ButtonClickAudio = SoundClip.Load("Sounds/ui_click") };
-        return Kit.Popup("RODO_PrivacyMenu", Texts.Get("RODO_Title"), 1120, 520, menu.OnBackAction,
+        var hasPolicy = !string.IsNullOrWhiteSpace(Globals.instance.privacyPolicyLink);
+        return Kit.Popup("RODO_PrivacyMenu", Texts.Get("RODO_Title"), 1120, hasPolicy ? 620 : 500, menu.OnBackAction,
                 Shield(280).At(-350, -20),
-                Kit.Button("PrivacyPolicy", Texts.Get("RODO_Policy"), Palette.Blue, menu.OnClickPrivacy, 620, 110)
-                    .Sounding(null).At(170, 56),
-                Kit.Button("CancelConsent", Texts.Get("RODO_Withdraw"), Palette.Orange, menu.OnClickCancelConsent, 620, 110)
-                    .Sounding(null).At(170, -96))
+                Kit.Column(36,
+                    Kit.Paragraph(Texts.Get("RODO_MenuText"), 640, 160, 34),
+                    hasPolicy ? Choice("PrivacyPolicy", "RODO_Policy", Palette.Blue, menu.OnClickPrivacy) : null,
+                    Choice("CancelConsent", "RODO_Withdraw", Palette.Orange, menu.OnClickCancelConsent)).At(170, -16))
             .Ordered(Layers.Popup + 10)
             .FadingOnTriggers(null, "Hide", menu.OnEndAnimation)
             .With(menu);
@@ -38,15 +39,17 @@ internal static class ConsentTemplates
                 Shield(280).At(-500, 70),
                 Kit.Paragraph("", 940, 440, 36).Named("MainTextField").At(160, 70),
                 Kit.Caption("", 28, color: Palette.SoftInk).Named("Counter").At(Anchor.Bottom, 0, 104),
-                Kit.Button("Disagree", Texts.Get("RODO_Disagree"), Palette.Orange, panel.OnDisagreeButtonPressed, 480)
-                    .Sounding(null).At(Anchor.Bottom, -340, 104),
-                Kit.Button("Agree", Texts.Get("RODO_Agree"), Palette.Green, panel.OnAgreeButtonPressed, 480)
-                    .Sounding(null).At(Anchor.Bottom, 340, 104))
+                Choice("Disagree", "RODO_Disagree", Palette.Orange, panel.OnDisagreeButtonPressed)
+                    .At(Anchor.Bottom, -360, 104),
+                Choice("Agree", "RODO_Agree", Palette.Green, panel.OnAgreeButtonPressed).At(Anchor.Bottom, 360, 104))
             .Ordered(Layers.Popup + 30)
             .Set<CanvasPanelAnimation>(fade => fade.destroyOnHide = true) // Blocks the pointer while still unseen.
             .FadingOnTriggers("Appear", "Disappear", panel.OnEndAnimation)
             .With(panel);
     }
+
+    private static Node Choice(string name, string key, Tone tone, Action onClick) =>
+        Kit.Button(name, Texts.Get(key), tone, onClick, 560).Sounding(null);
 
     private static Node Shield(float size) =>
         Kit.Patch(Palette.Sand, size, size, size / 2).With(Kit.Icon("shield", size * 0.72f));
