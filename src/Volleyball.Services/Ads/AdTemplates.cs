@@ -1,4 +1,5 @@
 using System.Numerics;
+using Volleyball.Services.Dialogs;
 
 namespace Volleyball.Services.Ads;
 

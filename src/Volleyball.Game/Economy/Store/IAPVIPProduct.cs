@@ -26,9 +26,6 @@ public sealed class IAPVIPProduct(string id, int coins, int gems, IReadOnlyList<
 
         PlayerCurrency.AddMoney(coins);
         PlayerCurrency.AddGems(gems);
-        var boxes = LootBoxesManager.instance;
-        var prizes = boxes.BuyBundleLootBoxesAndOpenIt(lootBoxes, 0);
-        Globals.instance.afterLootboxBought = false; // There is nothing to buy again.
-        boxes.ShowOpening(prizes!);
+        LootBoxesManager.instance.BuyBundleLootBoxesAndOpenIt(lootBoxes, 0);
     }
 }
