@@ -26,6 +26,7 @@ public sealed class IAPVIPProduct(string id, int coins, int gems, IReadOnlyList<
 
         PlayerCurrency.AddMoney(coins);
         PlayerCurrency.AddGems(gems);
-        LootBoxesManager.instance.BuyBundleLootBoxesAndOpenIt(lootBoxes, 0);
+        var boxes = LootBoxesManager.instance;
+        boxes.ShowOpening(boxes.BuyBundleLootBoxesAndOpenIt(lootBoxes, 0) ?? []);
     }
 }
