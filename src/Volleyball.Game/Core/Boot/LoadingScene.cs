@@ -9,6 +9,7 @@ internal static class LoadingScene
         CurtainTemplates.Curtain(),
         Holding(new MoneyUpdater()),
         Holding(new RankPointsUpdater()),
+        Holding(new RankGameListener()),
         Holding(new FacebookAnalyticsController()),
         Holding(new IAPController()),
         Holding(new NuvoroConsentHandler()),

@@ -44,6 +44,7 @@ public sealed class Globals : Singleton<Globals>
     public bool tutorialFromOptionsButton;
 
     // Left for online games.
+    public static IMultiplayerGame MultiplayerGame = null!;
     public static SuperPower OfflineSuperPower;
 
     // Left for the scenes of a tournament.

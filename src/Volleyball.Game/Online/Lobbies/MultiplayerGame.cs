@@ -1,0 +1,28 @@
+namespace Volleyball.Game.Online;
+
+public enum MultiplayerGameType { RandomGame = 0, RankGame = 1, FriendsGame = 2 }
+
+/// <summary>Describes the online game under way, from the moment the player picks it.</summary>
+public interface IMultiplayerGame
+{
+    MultiplayerGameType MultiplayerGame { get; }
+}
+
+/// <summary>A game against anybody, for nothing.</summary>
+public sealed record MultiplayerRandomGame : IMultiplayerGame
+{
+    public MultiplayerGameType MultiplayerGame => MultiplayerGameType.RandomGame;
+}
+
+/// <summary>A game against somebody who picked the same rank lobby.</summary>
+public sealed record MultiplayerRankGame(RankLobby SelectedLobby) : IMultiplayerGame
+{
+    public MultiplayerGameType MultiplayerGame => MultiplayerGameType.RankGame;
+}
+
+/// <summary>A game against a friend, who stakes the same bid. The owner is the one who invites.</summary>
+public sealed record MultiplayerFriendsGame(string GameRoomName, bool IsOwner, string FriendID, int Bid, string Region)
+    : IMultiplayerGame
+{
+    public MultiplayerGameType MultiplayerGame => MultiplayerGameType.FriendsGame;
+}
