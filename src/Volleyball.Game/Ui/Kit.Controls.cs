@@ -16,6 +16,13 @@ public static partial class Kit
     public static Node IconButton(string name, string icon, Tone tone, Action? onClick, float size = 88) =>
         Button(name, tone, onClick, size, size - 6, Icon(icon, size * 0.64f));
 
+    /// <summary>A wide button with an icon at its left end.</summary>
+    public static Node IconLabelButton(
+        string name, string icon, string text, Tone tone, Action? onClick, float width, float height) =>
+        Button(name, tone, onClick, width, height,
+            Icon(icon, height * 0.6f).At(Anchor.Left, height * 0.6f, 0),
+            Label(text, height * 0.44f, width - (height * 1.35f)).At(height * 0.35f, 2));
+
     public static Node RoundButton(string name, Tone tone, Action? onClick, float size, params IEnumerable<INodePart?> face) =>
         Raised(name, onClick, new ButtonLook(tone, size / 2, Shapes.GlossyDisc), face).Sized(size, size);
 
@@ -80,5 +87,8 @@ public static partial class Kit
 
         /// <summary>Lets keys press the control.</summary>
         public Node OnKeys(params Key[] keys) => control.With(new KeyControl(keys));
+
+        /// <summary>Names the control's key in its lower right corner.</summary>
+        public Node ShowingKey(string key) => control.With(KeyCap(key).At(Anchor.BottomRight, -22, 14));
     }
 }

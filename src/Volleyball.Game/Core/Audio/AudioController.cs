@@ -10,6 +10,8 @@ public sealed partial class AudioController : Singleton<AudioController>
 
     private static PlayerData Profile => UserPreferences.instance.playerData;
 
+    public ReactionSoundsController reactionSoundsController { get; private set; } = null!;
+
     /// <summary>Answers the source that plays; null without a clip, with the sound off or with all sources busy.</summary>
     public SoundSource? Play(SoundClip? clip, bool loop = false)
     {
@@ -59,6 +61,10 @@ public sealed partial class AudioController : Singleton<AudioController>
         for (var index = 0; index < maxClipsAtOnce; index++)
             soundObjects.Add(NewSource(SOUND_OBJECT_NAME + index));
         background = NewSource("Background");
+        reactionSoundsController = Node.Add(new ReactionSoundsController
+        {
+            ReactionSounds = [.. Enumerable.Range(1, 5).Select(number => SoundClip.Load($"Sounds/reaction_{number}"))],
+        });
     }
 
     private static void Fade(SoundSource source, float volume, float time, Ease ease)

@@ -30,6 +30,7 @@ public sealed class Globals : Singleton<Globals>
     public bool googlePlayLoggedIn;
 
     // Left for the main menu.
+    public GameDataDTO? gameDataDTO;
     public RewardsLevelUp? rewardsLevelUp;
     public bool returnedFromOpeningChest;
     public bool returnedFromRivalryTab;
@@ -46,12 +47,17 @@ public sealed class Globals : Singleton<Globals>
     // Left for online games.
     public static IMultiplayerGame MultiplayerGame = null!;
     public static SuperPower OfflineSuperPower;
+    public static AIRankData RankAIData;
 
     // Left for the scenes of a tournament.
     public LocalTournamentInfo? localTournamentInfo;
     public LocalTournamentGameData? localTournamentGameData;
 
     public BackManager backManager { get; private set; } = null!;
+
+    public AISkinsPicker aiSkinsPicker { get; private set; } = null!;
+
+    public AINamesController aiNamesController { get; private set; } = null!;
 
     public string privacyPolicyLink => Links.PrivacyPolicy;
 
@@ -96,5 +102,7 @@ public sealed class Globals : Singleton<Globals>
             _ => 72,
         };
         backManager = Node.Add(new BackManager());
+        aiSkinsPicker = Node.Add(new AISkinsPicker());
+        aiNamesController = Node.Add(new AINamesController());
     }
 }

@@ -13,6 +13,7 @@ public sealed class StandardActionButtonsInputHandler : Component
     {
         if (actionButtonPressed is null)
             return;
+        AudioController.instance.Play(ShootButtonAudio);
         actionButtonPressed(ActionButtonType.HIT_ACTION);
     }
 

@@ -1,0 +1,33 @@
+namespace Volleyball.Game.Matches;
+
+/// <summary>What a room is played for. That decides what its interface, pause panel and end screen offer.</summary>
+public enum RoomKind { Story, Tutorial, Tournament, OfflineRank, Online }
+
+/// <summary>Puts a match scene together.</summary>
+internal static class GameRoom
+{
+    public const string StoryScene = "GameRoomSinglePlayer";
+
+    /// <summary>The camera, the banners and a controller with the templates of its kind of room.</summary>
+    public static Node[] Build(RoomKind room, GameControllerBase controller) =>
+    [
+        new Node("Camera", new Camera(), new GameRoomCameraFitSize()),
+        BannerTemplates.Listener(),
+        NotificationsLocker.Build(),
+        new Node("GameController", controller.templates = RoomTemplates(room), controller),
+    ];
+
+    [Scene(StoryScene)]
+    private static Node[] Story() => Build(RoomKind.Story, new GameController());
+
+    private static GameRoomTemplatesManager RoomTemplates(RoomKind room) => new()
+    {
+        BallsIndicatorManagerTemplate = BallTemplates.Indicators,
+        PlayersFactoryTemplate = PlayerTemplate.Factory,
+        ScreenInputManagerTemplate = ScreenInputTemplate.Build,
+        GameUserInterfaceTemplate = () => GameInterfaceTemplate.Build(room),
+        WinLoseControllerTemplate = room is RoomKind.OfflineRank or RoomKind.Online
+            ? WinLoseTemplates.Controller<MultiplayerWinLoseController>
+            : WinLoseTemplates.Controller<WinLoseController>,
+    };
+}
