@@ -23,8 +23,6 @@ global using Volleyball.Game.Menus;
 global using Volleyball.Game.Observable;
 global using Volleyball.Game.Online;
 global using Volleyball.Game.Opponents;
-global using Volleyball.Game.PlayerAvatar;
-global using Volleyball.Game.Progress;
 global using Volleyball.Game.OutfitsPanel;
 global using Volleyball.Game.PlayerAvatar;
 global using Volleyball.Game.Progress;
