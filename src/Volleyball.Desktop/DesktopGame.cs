@@ -31,7 +31,8 @@ public static class DesktopGame
             Assemblies = [typeof(LanguageController).Assembly],
             Services = StandIns.Create(settings.DataDir, TimeProvider.System, () => settings.Server ?? server!.Address)
                 .Add(settings.Cipher)
-                .Add(settings.Links),
+                .Add(settings.Links)
+                .Add(settings.Ads),
             Logger = log,
             Sound = speaker,
             DataFolder = settings.DataDir,

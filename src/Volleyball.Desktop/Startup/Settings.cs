@@ -12,7 +12,7 @@ public sealed record Settings(string DataDir)
 
     private const string DataDirKey = "data-dir";
     private static readonly string[] Keys = [DataDirKey, "server", "language", "window", "debug-keys"];
-    private static readonly string[] Sections = [CipherSettings.Section, LinkSettings.Section];
+    private static readonly string[] Sections = [CipherSettings.Section, LinkSettings.Section, AdUnits.Section];
 
     /// <summary>Null for a server embedded in the process.</summary>
     public Uri? Server { get; init; }
@@ -27,6 +27,8 @@ public sealed record Settings(string DataDir)
     public required CipherSettings Cipher { get; init; }
 
     public required LinkSettings Links { get; init; }
+
+    public required AdUnits Ads { get; init; }
 
     /// <exception cref="StartupException">A setting is unknown or unusable.</exception>
     public static Settings Read(string[] args, CultureInfo system)
@@ -52,6 +54,7 @@ public sealed record Settings(string DataDir)
             DebugKeys = Value(all, "debug-keys", ParseSwitch, "true or false") ?? false,
             Cipher = Section(all, CipherSettings.Section, CipherSettings.Default, cipher => cipher.FindProblem()),
             Links = Section(all, LinkSettings.Section, new LinkSettings(), FindLinkProblem),
+            Ads = Section(all, AdUnits.Section, new AdUnits(), _ => null),
         };
     }
 

@@ -57,13 +57,12 @@ internal static class StorePages
     private static void HouseAd(Scenario game)
     {
         game.BootAs();
-        string Address(string picture) => $"AdsData/{picture}.svg";
         AdsCreator.CreateAdFromJson(new AdJson
         {
             ShowType = AdShowType.FullScreen,
-            AdImagePath = Address("poster"),
-            ButtonPressed = Address("close-pressed"),
-            ButtonReleased = Address("close-released"),
+            AdImagePath = "AdsData/poster.svg",
+            ButtonPressed = "AdsData/close-pressed.svg",
+            ButtonReleased = "AdsData/close-released.svg",
         });
         Shoot(game, "ads-house");
     }

@@ -20,7 +20,7 @@ internal static class StoreTemplate
                     Tab(store, IAPPanelTab.COIN, "Coins", "coin"),
                     Tab(store, IAPPanelTab.GEM, "Gems", "gem"),
                     Tab(store, IAPPanelTab.VIP, "VIP", "crown")).At(0, 296),
-                Page("CoinsPanel", Shelf("coins", "coin", Palette.Blue, Palette.Gold)).Bind(out store.CoinsPanel),
+                Page("CoinsPanel", Shelf("coins", "coin", Palette.Blue, Color.White)).Bind(out store.CoinsPanel),
                 Page("GemsPanel", Shelf("gems", "gem", Palette.Indigo, Palette.Gem)).Bind(out store.GemsPanel),
                 Page("VIPPanel", VipOfferTemplate.Build().At(0, -136)).Bind(out store.VIPPanel),
                 Page("NoAdsButton", NoAds().At(0, -446)).Bind(out store.NoAdsButton))

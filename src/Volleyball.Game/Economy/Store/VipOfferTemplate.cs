@@ -12,11 +12,11 @@ internal static class VipOfferTemplate
         var offer = new UI_VIPButton { vipProduct = StoreCatalogue.Vip };
         return Kit.Panel(1680, 712).Named(StoreCatalogue.Vip).With(
             Kit.Window(520, 672, 24,
-                Kit.Blocker(Palette.Gem.Shade),
+                Kit.Blocker(Palette.Orange),
                 Kit.Rays(Palette.Gold, 1100).At(0, 40),
-                Figures.InCanvas(LordSkin, "showcase", 430).At(0, -226),
+                Figures.InCanvas(LordSkin, "showcase", 410).At(0, -200),
                 StoreKit.Sparkles(480, 620),
-                Kit.Title(Texts.Get($"Product_{StoreCatalogue.Vip}"), 460, Palette.Orange).At(0, -264)).At(-560, 0),
+                Kit.Title(Texts.Get($"Product_{StoreCatalogue.Vip}"), 460).At(0, -268)).At(-560, 0),
             Kit.Column(Gap,
                 Kit.Row(Gap,
                     Goods(1, Kit.Picture("Art/Store/coins4", 210, 210), "").Bind(out offer.vipCoinsDescription),

@@ -33,7 +33,7 @@ internal static class NicknameScene
                 new AnimatorState(ShakeMessageBox, 0.4f, t => message.At(16 * (1 - t) * float.SinPi(6 * t), message.AnchoredPosition.Y))
                     .OnTrigger(HideMessageBox, "Hidden").OnTrigger(ShakeMessageBox, ShakeMessageBox),
             ]);
-        return [screen.With(scene.pickAvatarAnimator, new ServerCommunication(), new ValidateNickname(), scene)];
+        return [screen.With(scene.pickAvatarAnimator, new ServerCommunication(), new ValidateNickname(), scene), NotificationsLocker.Build()];
     }
 
     [Template(PickAvatarPanelScript.Element)]

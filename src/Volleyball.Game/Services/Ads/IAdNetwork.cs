@@ -38,6 +38,9 @@ public interface IAd : IDisposable
 /// <summary>The game's advertising units, each a publisher id and a unit id.</summary>
 public sealed record AdUnits
 {
+    /// <summary>The configuration section that sets them.</summary>
+    public const string Section = "ads";
+
     public string Interstitial { get; init; } = "volleyball/interstitial";
 
     public string Rewarded { get; init; } = "volleyball/rewarded";

@@ -1,0 +1,210 @@
+namespace Volleyball.Game.Tests.Menus;
+
+public sealed class AdsTests
+{
+    [Fact]
+    public void AStoryCareerMeetsAdsTheOfferAndTheRatePromptInTurn()
+    {
+        using var game = WithConsent();
+
+        var seen = Enumerable.Range(1, 8).Select(_ => AfterMatch(game, () => GameEndPermissions.ShowSpecialPanel(true)));
+
+        Assert.Equal(["", "ad", "ad", "ad offer", "rate", "ad", "ad", "ad offer"], seen);
+    }
+
+    [Fact]
+    public void OnlineMatchesShowEverySecondAdAndTheOffersRunOut()
+    {
+        using var game = WithConsent();
+        (game.Profile.displayedInterstitialAdsNumber, game.Profile.displayedAdsDiscounts) = (2, 3);
+
+        var seen = Enumerable.Range(1, 5).Select(_ => AfterMatch(game, GameEndPermissions.ShowMultiplayerSpecialPanel));
+
+        Assert.Equal(["", "ad", "", "ad", ""], seen);
+        Assert.Equal(3, game.Profile.displayedAdsDiscounts);
+    }
+
+    [Fact]
+    public void AnOfferClosesWhenItsTimeIsUp()
+    {
+        using var game = new Scenario();
+        game.Profile.displayedAdsDiscounts = 2;
+        var offer = Templates.Spawn("UI/AdsDiscountPanel");
+        game.Press(Key.Escape); // Too early: it is still fading in.
+
+        game.Advance(119);
+        Assert.True(offer.IsAlive());
+        game.Advance(3);
+        Assert.False(offer.IsAlive());
+    }
+
+    [Fact]
+    public void ConsentIsAskedOnceAndCanBeWithdrawnInTheOptions()
+    {
+        using var game = WithConsent();
+        Assert.False(game.ShowsAd);
+
+        game.Restart();
+        game.Boot();
+        game.WaitUntil(() => AdsController.instance.InterstitialLoaded || game.ShowsAd);
+        Assert.Null(Scene.FindNode("Consent"));
+        if (game.ShowsAd)
+            game.DismissAd();
+
+        game.Click("Options");
+        game.Click("Button_Privacy");
+        game.Click("Consent/Cancel");
+        game.Frames();
+        Assert.False(AdsController.instance.InterstitialLoaded);
+
+        game.Restart();
+        game.Boot();
+        game.Advance(5);
+        Assert.Null(Scene.FindNode("Consent"));
+        Assert.False(AdsController.instance.InterstitialLoaded || game.ShowsAd);
+    }
+
+    [Theory]
+    [InlineData("Agree", true)]
+    [InlineData("Disagree", false)]
+    public void WithdrawingTheRecordedConsentAsksAgain(string answer, bool agreed)
+    {
+        using var game = new Scenario();
+        game.BootAs(profile => profile.RODOAccepted = true);
+        game.Click("Options");
+        game.Click(OptionsPanelController.PrivacyMenuButtonName);
+        game.Click("CancelConsent");
+        game.WaitUntil(() => game.CanClick(answer));
+        game.Press(Key.Escape);
+        game.Click(answer);
+
+        Assert.Equal(!agreed, game.Runtime.QuitRequested);
+        game.Restart();
+        Assert.Equal(agreed, game.Profile.RODOAccepted);
+    }
+
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(1, false, true)]
+    [InlineData(1, true, false)]
+    public void TheStartAdSparesNewPlayersAndBuyers(int earlierRuns, bool noAds, bool shown)
+    {
+        using var game = new Scenario(new ScenarioOptions { Ads = true, Language = "Turkish" });
+        game.BootAs(profile => (profile.gameRuns, profile.adsDisabled_IAP, profile.RODOAccepted) = (earlierRuns, noAds, true));
+        game.Advance(1);
+
+        Assert.Equal(shown, game.ShowsAd);
+        Assert.Null(Scene.Find<ShowAdOnStart>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyAWatchedAdOrTheDebugKeyRewards(bool debugKeys)
+    {
+        using var game = new Scenario(new ScenarioOptions { DebugKeys = debugKeys });
+        game.BootAs();
+        var rewards = 0;
+        AdsController.OnRewardedAdWatched.Register(() => rewards++);
+        game.WaitUntil(() => AdsController.instance.RewarededAdLoaded);
+
+        AdsController.instance.ShowRewardedAd();
+        game.Advance(4);
+        game.Press(Key.Escape);
+        game.Advance(1);
+        Assert.Equal((0, 1f), (rewards, Time.Scale));
+
+        AdsController.instance.ShowRewardedAd();
+        game.WatchAd();
+        Assert.Equal(1, rewards);
+
+        game.Press(Key.E);
+        Assert.Equal(debugKeys ? 2 : 1, rewards);
+    }
+
+    [Fact]
+    public void FailedLoadsAreRetriedEveryFewSecondsHoweverOftenTheNetworkStarts()
+    {
+        var network = new EmptyNetwork();
+        using var game = new Scenario(new ScenarioOptions { Services = services => services.Add<IAdNetwork>(network) });
+        AdsController.instance.InitializeAds();
+        game.Advance(1);
+        AdsController.instance.InitializeAds();
+        game.Advance(12);
+
+        Assert.Equal(2 * 4, network.Loads);
+    }
+
+    private static Scenario WithConsent()
+    {
+        var game = new Scenario(new ScenarioOptions { Ads = true });
+        game.BootAs();
+        game.Advance(7); // The answer comes long after the loading scene.
+        Assert.False(AdsController.instance.InterstitialLoaded);
+        game.Click("Consent/Accept");
+        game.WaitUntil(() => AdsController.instance.InterstitialLoaded, within: 3);
+        return game;
+    }
+
+    /// <summary>Counts a won match, runs a rule and closes whatever that brings up, with the back key.</summary>
+    private static string AfterMatch(Scenario game, Action rule)
+    {
+        game.Profile.completedGamesNumber++;
+        game.Profile.winGamesNumber++;
+        rule();
+
+        var seen = new List<string>();
+        Close("ad", () => game.ShowsAd);
+        Close("offer", () => Scene.Find<UI_AdsDiscountPanel>() is not null);
+        Close("rate", () => Scene.Find<RateAppPanelController>() is not null);
+        return string.Join(' ', seen);
+
+        void Close(string what, Func<bool> isOpen)
+        {
+            game.Advance(1);
+            if (!isOpen())
+                return;
+            seen.Add(what);
+            game.Press(Key.Escape);
+            game.WaitUntil(() => !isOpen(), within: 2, what);
+        }
+    }
+
+    private sealed class EmptyNetwork : IAdNetwork
+    {
+        public int Loads { get; private set; }
+
+        public void Initialize(Action completed) => MainThread.Current.Post(completed);
+
+        public IAd CreateInterstitial(string unitId) => new Ad(this);
+
+        public IAd CreateRewarded(string unitId) => new Ad(this);
+
+        public IAd CreateBanner(string unitId, Vector2 size, Vector2 anchor) => new Ad(this);
+
+        private sealed class Ad(EmptyNetwork network) : IAd
+        {
+            public event Action<string>? FailedToLoad;
+
+            public event Action? Loaded { add { } remove { } }
+
+            public event Action? FailedToShow { add { } remove { } }
+
+            public event Action? RewardEarned { add { } remove { } }
+
+            public event Action? Closed { add { } remove { } }
+
+            public bool IsLoaded => false;
+
+            public void Load()
+            {
+                network.Loads++;
+                MainThread.Current.Post(() => FailedToLoad?.Invoke("no fill"));
+            }
+
+            public void Show() { }
+
+            public void Dispose() { }
+        }
+    }
+}
