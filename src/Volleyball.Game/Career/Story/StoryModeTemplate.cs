@@ -13,6 +13,9 @@ internal static class StoryModeTemplate
         var story = new UI_StoryModeController
         {
             worldPanelTemplate = WorldTile,
+            lockedTournamentTemplate = TournamentTiles.Locked,
+            activeTournamentTemplate = TournamentTiles.Active,
+            completedTournamentTemplate = TournamentTiles.Completed,
             worldMapTemplates = WorldMapTemplates.InWorldOrder(),
             worldsAtlas = Artwork,
             gameProgressLabel = new UI_GameProgressLabel(),

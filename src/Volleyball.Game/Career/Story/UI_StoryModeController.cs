@@ -8,6 +8,7 @@ public sealed class UI_StoryModeController : Component
     public static int OpenMapId = -1;
 
     public Func<Node> worldPanelTemplate = null!;
+    public Func<Node> lockedTournamentTemplate = null!, activeTournamentTemplate = null!, completedTournamentTemplate = null!;
     public IReadOnlyList<Func<Node>> worldMapTemplates = [];
     public Node panelsParent = null!;
     public ScrollView scrollView = null!;
@@ -41,6 +42,9 @@ public sealed class UI_StoryModeController : Component
     protected override void OnCreate()
     {
         panelAnimation = Node.Get<CanvasPanelAnimation>();
+        LocalTournamentsManager.instance.CheckStarsToUnlockTournaments();
+        LocalTournamentsManager.instance.CheckDisableFlagInTournaments();
+        AddTournamentsAfterWorld(0);
         var worlds = WorldsManager.instance.GetWorlds().Take(worldMapTemplates.Count).ToList();
         Node? lastUnlocked = null;
         foreach (var world in worlds)
@@ -49,6 +53,7 @@ public sealed class UI_StoryModeController : Component
             SetUp(tile, world);
             if (world.IsUnlocked)
                 lastUnlocked = tile.Node;
+            AddTournamentsAfterWorld(world.id);
         }
 
         gameProgressLabel.SetGameProgress(worlds.Sum(world => world.Stars));
@@ -68,6 +73,18 @@ public sealed class UI_StoryModeController : Component
         var tile = Scene.Spawn(template(), panelsParent);
         worldAndTouramentsPanels.Add(tile);
         return tile.Get<T>();
+    }
+
+    private void AddTournamentsAfterWorld(int worldId)
+    {
+        var tournaments = LocalTournamentsManager.instance;
+        foreach (var info in tournaments.TournamentsInfo.FindTournamentsAfterWorld(worldId))
+        {
+            var isCompleted = UserPreferences.instance.playerData.completedLocalTournaments.Contains(info.tournamentId);
+            var isLocked = tournaments.GetTournamentDataOfId(info.tournamentId)!.state == LocalTournamentState.Locked;
+            var template = isCompleted ? completedTournamentTemplate : isLocked ? lockedTournamentTemplate : activeTournamentTemplate;
+            AddTile<UI_LocalTournamentPanel>(template).Initialize(info);
+        }
     }
 
     private void SetUp(UI_MainMenuWorldPanel tile, WorldData world)

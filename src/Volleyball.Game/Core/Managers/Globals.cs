@@ -52,6 +52,7 @@ public sealed class Globals : Singleton<Globals>
     // Left for the scenes of a tournament.
     public LocalTournamentInfo? localTournamentInfo;
     public LocalTournamentGameData? localTournamentGameData;
+    public LocalTournamentSummaryScreenData? localTournamentSummaryScreenData;
 
     public BackManager backManager { get; private set; } = null!;
 

@@ -1,0 +1,182 @@
+using static Volleyball.Game.LocalTournament.LocalTournamentsUtilities;
+
+namespace Volleyball.Game.Tests.Career;
+
+public sealed class TournamentTests : IDisposable
+{
+    private readonly Scenario game = new();
+
+    private static LocalTournamentsManager Manager => LocalTournamentsManager.instance;
+
+    private static LocalTournamentData First => Manager.GetTournamentDataOfId(1)!;
+
+    private static IMatch Match => Scene.Get<OfflineGameController>().Match;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_tournament_can_be_reached_and_its_winners_move_on_until_one_is_left()
+    {
+        var worlds = WorldsManager.instance.GetWorlds();
+        Assert.Equal([4, 8, 16, 32], Manager.TournamentsInfo.tournamentsInfo.Select(info => 2 * info.bracketSize.MatchCount));
+        foreach (var info in Manager.TournamentsInfo.tournamentsInfo)
+        {
+            Assert.InRange(info.starsToUnlockTournament, 1, 3 * worlds.Count(world => world.id <= info.appearAfterWorld));
+            Assert.Contains(worlds, world => world.id == info.appearAfterWorld);
+            Assert.True(Templates.Exists(info.stadiumTemplate));
+            Assert.All(info.botsOrder, id => Assert.NotNull(AIStatisticsManager.instance.FindAIStatistics(id)));
+            Assert.All(info.prize.prizesItems, item => Assert.True(item.itemType is not ItemType.DIAMONDS and <= ItemType.CARD_SKIN_LEGENDARY));
+
+            var data = Manager.GetTournamentDataOfId(info.tournamentId)!;
+            var bots = data.participants.participants[..^1];
+            Assert.Equal(bots.Count, bots.Select(bot => bot.nick).Where(nick => nick != "").Distinct().Count());
+            Assert.All(bots, bot => Assert.Equal(bot.skinId, SkinsManager.instance.GetSkin(bot.skinId).id));
+
+            var stillIn = data.participants.participants.Select(participant => participant.participantId).Order().ToList();
+            for (var round = info.bracketSize; round.MatchCount > 0; round++)
+            {
+                var matches = GetMatchesOfRoundInBracket(data.bracket, round);
+                Assert.Equal(stillIn, matches.SelectMany(match => new[] { match.upperParticipantId, match.lowerParticipantId }).Order());
+                Assert.Contains(info.revive.reviveData, row => row.matchType == round);
+                Manager.OnLocalPlayerEndMatch(info.tournamentId, Manager.GetCurrentMatchGameData(info.tournamentId), 2, 1);
+                stillIn = [.. matches.Select(match => match.GetWinnerParticipantId()).Order()];
+            }
+
+            Assert.Equal([0], stillIn);
+            Assert.Equal(LocalTournamentState.Completed, data.state);
+        }
+    }
+
+    [Fact]
+    public void A_locked_tile_shows_the_missing_stars_and_one_coin_short_opens_the_store()
+    {
+        game.BootAs(profile => WinFirstWorld(profile, money: 299));
+        Assert.Equal("3", game.ScrollToTournament(2).Get<UI_LocalTournamentPanelLocked>().missingStarsText.Value);
+
+        game.EnterTournament(1);
+        game.Click("SignIn");
+
+        Assert.NotNull(Scene.Find<UI_IAPPanel>());
+        Assert.Equal((299, LocalTournamentState.Unlocked), (game.Profile.money, First.state));
+    }
+
+    [Fact]
+    public void A_tournament_is_played_with_the_keys_to_its_prize_which_an_ad_doubles_once()
+    {
+        SignIn(profile => (profile.RODOAccepted, profile.adsDisabled_IAP) = (true, true));
+        Assert.Equal(0, game.Profile.money);
+
+        StartMatch();
+        PLAYOUT
+        game.Click("ContinueBigButton");
+        game.WaitForScene(LadderScene.Name);
+        Assert.Equal(0, game.Profile.money);
+
+        StartMatch();
+        var servers = new List<CourtSide>();
+        for (var set = 1; set <= 5; set++)
+        {
+            game.WaitUntil(() => Scene.FindAll<Player>().Any(player => AvatarStateHelper.IsServeState(player.PlayerStateType)));
+            servers.Add(Scene.FindAll<Player>().First(player => AvatarStateHelper.IsServeState(player.PlayerStateType)).CourtSide);
+            for (var point = 0; point < 5; point++)
+                game.DecideRally(win: set % 2 == 1);
+            game.Advance(1.5);
+        }
+
+        Assert.Equal([CourtSide.Left, CourtSide.Right, CourtSide.Left, CourtSide.Right, CourtSide.Left], servers);
+        game.WaitForScene(SummaryScene.Name);
+        Assert.True(game.Shows("3:2"));
+        var paid = game.Profile.money;
+        game.Click("WatchAdButton");
+        WATCHAD
+        Assert.Equal(paid + 1500, game.Profile.money);
+        Assert.False(game.CanClick("WatchAdButton"));
+        Assert.Equal(1500, Manager.GetTournamentInfoOfId(1)!.prize.prizesItems[0].value);
+
+        game.Restart();
+        game.Boot();
+        Assert.NotNull(game.ScrollToTournament(1).Find<UI_LocalTournamentPanelCompleted>());
+    }
+
+    [Fact]
+    public void A_loss_offers_one_revive_paid_once_against_the_same_opponent()
+    {
+        SignIn(profile => profile.gems = 10);
+        StartMatch();
+        var opponent = Describe();
+        game.DecideMatch(win: false);
+
+        game.Click("ReplayGameButton");
+        Scene.FindNode("ReplayGameButton")!.Get<IPressHandler>().OnClick(Input.Mouse);
+        game.WaitForScene(LocalTournamentGameController.SceneName);
+        Assert.Equal((8, opponent), (game.Profile.gems, Describe()));
+
+        game.DecideMatch(win: false);
+        game.WaitUntil(() => game.CanClick("MenuButton"));
+        game.Advance(1);
+        Assert.False(game.CanClick("ReplayGameButton"));
+        game.Click("MenuButton");
+        Assert.Equal(LocalTournamentState.DisabledForTime, First.state);
+
+        static string Describe()
+        {
+            var (handedOver, bot) = (Globals.instance.localTournamentGameData!, Scene.Get<OfflineGameController>().GetOpponent(1));
+            Assert.Equal(handedOver.superPower?.superPowerType ?? SuperPower.Non, bot.SuperPowerController.POWER);
+            return $"{handedOver.botParticipantData!.nick} {bot.Animator.CurrentSkin} {handedOver.superPower?.superPowerType}";
+        }
+    }
+
+    [Fact]
+    public void Quitting_mid_match_starts_a_countdown_after_which_it_can_be_entered_again()
+    {
+        SignIn();
+        game.Click("Play");
+        game.Press(Key.Escape);
+        game.WaitForScene(LocalTournamentGameController.SceneName);
+
+        game.Restart();
+        game.Boot();
+        game.ScrollToTournament(1);
+        Assert.False(game.CanClick("Tournament1/Enter"));
+        game.Click("Tournament1/BlockingPanel");
+        game.Advance(60);
+        Assert.Contains(game.ShownTexts(), text => text.StartsWith("You can try again in 5"));
+        game.Press(Key.Escape);
+
+        game.Advance(61);
+        game.EnterTournament(1);
+        game.WaitUntil(() => game.CanClick("SignIn"));
+    }
+
+    [Fact]
+    public void A_saved_tournament_that_no_longer_exists_is_left_alone()
+    {
+        var retired = new LocalTournamentData { tournamentId = 77, state = LocalTournamentState.DisabledForTime, flaggedToDisableTournament = true };
+        SaveFile.WriteRecord("tournamentsData.dat", new LocalTournamentsData { tournamentsData = [retired] }, UserPreferences.DESKey);
+
+        game.BootAs();
+
+        Assert.Equal(LocalTournamentState.DisabledForTime, Manager.GetTournamentDataOfId(77)!.state);
+        Assert.Equal(LocalTournamentState.Locked, First.state);
+    }
+
+    private static void WinFirstWorld(PlayerData profile, int money)
+    {
+        profile.money = money;
+        for (var level = 0; level < 8; level++)
+            WorldsProgress.instance.OnLevelCompleted(1);
+    }
+
+    private void SignIn(Action<PlayerData>? adjust = null)
+    {
+        game.BootAs((profile => WinFirstWorld(profile, money: 300)) + adjust);
+        game.EnterTournament(1);
+        game.Click("SignIn");
+    }
+
+    private void StartMatch()
+    {
+        game.Click("Play");
+        game.WaitForScene(LocalTournamentGameController.SceneName);
+    }
+}
