@@ -1,0 +1,145 @@
+namespace Volleyball.Playtest.Soak;
+
+/// <summary>One game in the hands of a restless player. The seed decides who they are and everything they do.</summary>
+internal sealed class SoakRun(int seed, SoakTally tally)
+{
+    private const int RememberedActions = 14;
+
+    private static readonly Key[] Keys = [Key.A, Key.D, Key.J, Key.J, Key.J, Key.K, Key.L, Key.Left, Key.Right, Key.Space, Key.Enter];
+
+    private readonly Random random = new(seed);
+    private readonly Queue<string> history = new();
+    private Scenario game = null!;
+    private SoakWatch watch = null!;
+    private bool serverIsDown;
+
+    public string LastActions => string.Join('\n', history);
+
+    private (int Weight, Action Act)[] Actions =>
+    [
+        (IsOnCourt ? 30 : 420, Click), (IsOnCourt ? 5 : 60, DoubleClick), (30, ClickAnywhere), (IsOnCourt ? 700 : 20, PressKey),
+        (IsOnCourt ? 6 : 40, Escape), (40, Drag), (10, Type), (200, Idle), (IsOnCourt ? 60 : 0, WinRally), (4, Minimise), (1, Restart),
+        (serverIsDown ? 30 : 2, SwitchServer),
+    ];
+
+    private static bool IsOnCourt => Time.Scale > 0 && Scene.Find<OfflineGameController>() is { Match.IsMatchFinished: false };
+
+    public void Play(TimeSpan length)
+    {
+        using var scenario = game = new Scenario(new ScenarioOptions
+        {
+            Seed = seed,
+            Language = Pick(GameLanguage.availableLanguages).ToString(),
+            FramesPerSecond = Pick<double>([20, 30, 60]),
+            Ads = random.Next(2) == 0,
+            HouseAds = random.Next(2) == 0,
+        });
+        if (seed % 4 == 0)
+            game.Boot();
+        else
+            game.BootAs(Advance);
+        watch = new SoakWatch(game);
+
+        for (var played = 0.0; played < length.TotalSeconds;)
+        {
+            var (act, scene, began) = (NextAction(), Scene.Name, Time.Real);
+            history.Enqueue($"{played,8:0.0} s  {scene}: {act.Method.Name}");
+            act();
+            watch.Check();
+
+            // A restart sets the clock back to 0.
+            var seconds = Math.Max(0, Time.Real - began);
+            played += seconds;
+            tally.Count(act.Method.Name, scene, seconds);
+            while (history.Count > RememberedActions)
+                history.Dequeue();
+        }
+    }
+
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    private Vector2 Anywhere() => (new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * Screen.Size;
+
+    private Action NextAction()
+    {
+        var actions = Actions;
+        var draw = random.Next(actions.Sum(action => action.Weight));
+        return actions.First(action => (draw -= action.Weight) < 0).Act;
+    }
+
+    // Random play earns too slowly to reach the later screens, so most runs begin part of the way through the career.
+    private void Advance(PlayerData profile)
+    {
+        (profile.money, profile.gems) = (Pick([0, 900, 40_000]), Pick([0, 12, 300]));
+        profile.cardsSkinNormal = profile.cardsSkinSpecial = profile.cardsSkinLegendary = random.Next(30);
+        profile.xp.SetCurrentLevel(random.Next(1, 30));
+        for (int win = 0, wins = random.Next(49); win < wins; win++)
+            WorldsProgress.instance.OnLevelCompleted(1 + (win / 8));
+    }
+
+    private void Click() => ClickControl(times: 1);
+
+    private void DoubleClick() => ClickControl(times: 2);
+
+    private void ClickControl(int times)
+    {
+        var controls = watch.ReachableControls();
+        if (controls.Count > 0)
+        {
+            var control = Pick(controls);
+            var position = game.PositionOf(control);
+            history.Enqueue($"            {control.Path}");
+            for (var click = 0; click < times; click++)
+                game.ClickAt(position);
+        }
+
+        game.Advance(random.NextDouble() * 0.7);
+    }
+
+    private void ClickAnywhere() => game.ClickAt(Anywhere());
+
+    private void PressKey() => game.Press(random.Next(150) == 0 ? Key.P : Pick(Keys), random.NextDouble() * 0.4);
+
+    private void Escape() => game.Press(Key.Escape);
+
+    private void Drag()
+    {
+        game.Drag(Anywhere() / 2, Anywhere());
+        game.Runtime.Input.TurnWheel(random.Next(-5, 6));
+    }
+
+    private void Type() => game.Type(Pick(["marlo", "\b\b", " ", "<color=#FF0000>", "ジャンプ", "\r"]));
+
+    private void Idle() => game.Advance(random.NextDouble() * (random.Next(40) == 0 ? 25 : 1.5));
+
+    // Random keys lose nearly every rally, which would leave the winner's screens unseen.
+    private void WinRally()
+    {
+        if (Scene.Get<OfflineGameController>().BallsManager.GetAllBallsInScene().Count > 0)
+            game.DecideRally(win: true);
+    }
+
+    private void Minimise()
+    {
+        game.Runtime.SetPaused(true);
+        game.Clock.Advance(TimeSpan.FromSeconds(random.Next(3600)));
+        game.Runtime.SetPaused(false);
+        game.Frames();
+    }
+
+    private void Restart()
+    {
+        game.Restart(away: TimeSpan.FromSeconds(random.Next(7200)));
+        game.Boot();
+        watch = new SoakWatch(game);
+    }
+
+    private void SwitchServer()
+    {
+        serverIsDown = !serverIsDown;
+        if (serverIsDown)
+            game.StopServer();
+        else
+            game.StartServer();
+    }
+}
