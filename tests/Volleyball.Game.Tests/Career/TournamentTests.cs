@@ -23,7 +23,7 @@ public sealed class TournamentTests : IDisposable
         {
             Assert.InRange(info.starsToUnlockTournament, 1, 3 * worlds.Count(world => world.id <= info.appearAfterWorld));
             Assert.Contains(worlds, world => world.id == info.appearAfterWorld);
-            Assert.True(Templates.Exists(info.stadiumTemplate));
+            Assert.NotNull(CourtsFactory.Create(info.stadiumTemplate));
             Assert.All(info.botsOrder, id => Assert.NotNull(AIStatisticsManager.instance.FindAIStatistics(id)));
             Assert.All(info.prize.prizesItems, item => Assert.True(item.itemType is not ItemType.DIAMONDS and <= ItemType.CARD_SKIN_LEGENDARY));
 
@@ -63,11 +63,11 @@ public sealed class TournamentTests : IDisposable
     [Fact]
     public void A_tournament_is_played_with_the_keys_to_its_prize_which_an_ad_doubles_once()
     {
-        SignIn(profile => (profile.RODOAccepted, profile.adsDisabled_IAP) = (true, true));
+        SignIn();
         Assert.Equal(0, game.Profile.money);
 
         StartMatch();
-        PLAYOUT
+        game.DecideMatch(win: true);
         game.Click("ContinueBigButton");
         game.WaitForScene(LadderScene.Name);
         Assert.Equal(0, game.Profile.money);
@@ -88,7 +88,7 @@ public sealed class TournamentTests : IDisposable
         Assert.True(game.Shows("3:2"));
         var paid = game.Profile.money;
         game.Click("WatchAdButton");
-        WATCHAD
+        game.WatchAd();
         Assert.Equal(paid + 1500, game.Profile.money);
         Assert.False(game.CanClick("WatchAdButton"));
         Assert.Equal(1500, Manager.GetTournamentInfoOfId(1)!.prize.prizesItems[0].value);
@@ -121,7 +121,7 @@ public sealed class TournamentTests : IDisposable
         static string Describe()
         {
             var (handedOver, bot) = (Globals.instance.localTournamentGameData!, Scene.Get<OfflineGameController>().GetOpponent(1));
-            Assert.Equal(handedOver.superPower?.superPowerType ?? SuperPower.Non, bot.SuperPowerController.POWER);
+            Assert.Equal(handedOver.superPower?.superPowerType ?? SuperPower.Non, bot.SuperPowerController.PowerType);
             return $"{handedOver.botParticipantData!.nick} {bot.Animator.CurrentSkin} {handedOver.superPower?.superPowerType}";
         }
     }

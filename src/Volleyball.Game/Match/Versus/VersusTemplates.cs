@@ -6,7 +6,7 @@ internal static class VersusTemplates
     [Template("VersusCanvas")]
     public static Node Story() => new VersusLayout().Build(null, new BackKeyBlocker());
 
-    [Template("LocalTournamentVersusCanvas")]
+    [Template("VersusCanvasLocalTournament")]
     public static Node Tournament()
     {
         var layout = new VersusLayout();
