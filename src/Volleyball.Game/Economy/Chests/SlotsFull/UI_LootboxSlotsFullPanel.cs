@@ -26,7 +26,6 @@ public sealed class UI_LootboxSlotsFullPanel : Component, IBackAction
             return;
         if (Scene.Find<MainMenuController>() is { } menu)
         {
-            Scene.Find<UI_WorldMap>()?.CloseMap();
             menu.LootboxesButtonPressed(false);
             return;
         }
