@@ -18,6 +18,7 @@ internal static class LoadingScene
         Holding(new NetworkAdsManager()),
         Holding(new MessagingManager()),
         Holding(new NotificationsManager()),
+        Holding(new PlayerSkillsDebug()),
         new("Boot", new ServerCommunication(), new LoadingSceneController()),
     ];
 

@@ -40,6 +40,6 @@ public static class ChestArt
     /// <summary>A window of turning light for a box to stand in.</summary>
     public static Node Showcase(Tone tone, float width, float height, params IEnumerable<INodePart?> contents) =>
         Kit.Window(width, height, 24,
-            Kit.Group("Sky", new Image { Color = Color.Lerp(tone.Shade, Palette.Ink, 0.25f) }),
-            Kit.Rays(Color.Lerp(tone, Color.White, 0.45f), MathF.Max(width, height) * 1.5f)).With(contents);
+            Kit.Group("Sky", new Image { Color = tone.Shade }),
+            Kit.Rays(Color.Lerp(tone, Color.White, 0.6f), MathF.Max(width, height) * 1.5f)).With(contents);
 }

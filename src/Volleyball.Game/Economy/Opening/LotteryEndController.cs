@@ -47,6 +47,8 @@ public sealed partial class LotteryEndController : Component
     public void OnClickDoublePrize()
     {
         doublePrizeButton.DisappearButton();
+        AdsController.OnRewardedAdWatched.Register(DoublePrize);
+        AdsController.instance.ShowRewardedAd();
         okButton.SetOkButtonInCenter(true);
     }
 
@@ -57,7 +59,7 @@ public sealed partial class LotteryEndController : Component
             return;
         if (LootBoxesManager.instance.BuyBundleLootBoxesAndOpenIt(types, globals.lastLootboxBoughtPrice) is not { } results)
         {
-            AudioController.instance.Play("Sounds/ui_denied");
+            UI_IAPPanel.CrateIAPPanel(UI_IAPPanel.IAPPanelTab.COIN);
             return;
         }
 
@@ -75,6 +77,8 @@ public sealed partial class LotteryEndController : Component
 
     protected override void OnStart() => AudioController.instance.Play(PanelOpenAppearAudio);
 
+    // An ad that was closed early leaves the callback waiting, and a later ad must not pay this prize.
+    protected override void OnDestroy() => AdsController.OnRewardedAdWatched.Unregister(DoublePrize);
 
     private LootBoxOpenStatus GetPrize()
     {
@@ -93,6 +97,7 @@ public sealed partial class LotteryEndController : Component
 
     private void DoublePrize()
     {
+        AdsController.OnRewardedAdWatched.Unregister(DoublePrize);
         LootBoxesManager.instance.AddPrizeToPlayer(prize.item, out _);
         AdjustPanelToItemType(prize with { item = prize.item with { value = 2 * prize.item.value } });
         StartStaticShineParticles();

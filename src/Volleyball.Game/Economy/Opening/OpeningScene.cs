@@ -13,7 +13,7 @@ internal static class OpeningScene
             whiteBackgroundCommonBoxColor = Deep(Palette.Blue),
             whiteBackgroundEpicBoxColor = Deep(Palette.Gem),
             whiteBackgroundLegendaryBoxColor = Palette.Orange.Shade,
-            openingBoxSkeletonTemplate = () => Figures.OpeningBag(1.6f).At(0, -350),
+            openingBoxSkeletonTemplate = () => Figures.OpeningBag(1.5f).At(0, -330),
             lotteryEndTemplate = PrizePanelTemplate.Build,
             PrepareToDropAudio = SoundClip.Load("Sounds/bag_1_prepare_to_drop"),
             DropToGroundAudio = SoundClip.Load("Sounds/bag_2_drop_to_ground"),
@@ -26,9 +26,10 @@ internal static class OpeningScene
                 Kit.Backdrop("Art/Backdrops/opening"),
                 Strip("coin", "gem", "card_special").At(-780, 0),
                 Strip("gem", "card_normal", "card_legendary").At(780, 0),
-                Kit.Caption(Texts.Get("LotteryEnd_Skip"), 34, 900, Color.White.Faded(0.6f)).At(Anchor.Bottom, 0, 56),
+                Kit.Caption(Texts.Get("LotteryEnd_Skip"), 34, 900, Color.White.Faded(0.6f)).At(Anchor.Bottom, 0, 44),
                 Kit.Blocker().Named("Skip").Bind(out opening.whiteBackgroundPicture)
                     .With(new Button(opening.SkipOpeningAnimation)),
+                new NotificationsLocker(),
                 opening),
         ];
     }
@@ -36,7 +37,7 @@ internal static class OpeningScene
     private static Color Deep(Tone tone) => Color.Lerp(tone.Shade, Palette.Ink, 0.35f);
 
     private static Node Strip(string normal, string rare, string elite) => Kit.Window(150, 900, 75,
-        Kit.Group("Shade", new Image { Color = Palette.Ink.Faded(0.5f) }),
+        Kit.Group("Shade", new Image { Color = Color.White.Faded(0.12f) }),
         Kit.Column(0).At(0, -100).With(new LotteryScrollController
         {
             normalItem = () => Item(normal),

@@ -21,7 +21,7 @@ internal static class PrizePanelTemplate
         return Kit.Screen("PrizePanel", Layers.Overlay,
             new CanvasGroup(),
             new Node("Light",
-                Kit.Rays(Color.White.Faded(0.35f), 2300),
+                Kit.Rays(Color.White.Faded(0.45f), 2300),
                 Kit.Picture("Art/Effects/glow", 1400, 1400).Bind(out panel.glowImage)).At(0, CardY).Scaled(0).Bind(out Node light),
             new Node("DynamicShineOrigin").At(0, CardY),
             Card(panel).At(0, CardY).Scaled(0).Bind(out Node card),
@@ -72,7 +72,7 @@ internal static class PrizePanelTemplate
                 Kit.Icon("video", 88).At(Anchor.Left, 76, 0),
                 Kit.Label(Texts.Get("LotteryEnd_DoublePrize"), 44, 410).At(48, 2))
                 .With(panel.doublePrizeButton = new LotteryEndDoublePrizeButton()),
-            SecondButton("BuyAgain", Palette.Orange, panel.OnClickBuyAgain,
+            SecondButton("BuyAgain", Palette.Gold, panel.OnClickBuyAgain,
                 Kit.Label("", 36, 520).At(0, 28).Bind(out buyAgain.buyAgainText),
                 Kit.Amount("coin", "", 40).At(0, -24).Bind(out buyAgain.priceText)).With(buyAgain));
     }

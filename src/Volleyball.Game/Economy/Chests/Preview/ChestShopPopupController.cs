@@ -64,7 +64,7 @@ public sealed class ChestShopPopupController : Component, IBackAction
         {
             (titleText.Value, containsText.Value) = (Texts.Get("LootBoxPreview_Set"), Texts.Get("LootBoxPreview_Contains2"));
             foreach (var member in types)
-                BoxTypeTile.CreateTile(member, tilesContentSpawnPoint);
+                BoxTypeTile.CreateLargeTile(member, tilesContentSpawnPoint);
         }
 
         Scene.Spawn(boxPicture(types), boxSpawnPoint);

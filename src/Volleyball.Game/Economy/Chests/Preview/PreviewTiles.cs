@@ -29,16 +29,20 @@ public static class ItemTypeTile
 
     private static Node Skin(SkinData skin) => Tile(ChestArt.ToneOf(skin.skinType), Kit.Picture(skin.lootBoxImage, 150, 176));
 
-    private static Node Tile(Color color, params IEnumerable<INodePart?> face) =>
-        Kit.Plate(color, 168, 188).Named("ItemTile").With(face);
+    internal static Node Tile(Color color, params IEnumerable<INodePart?> face) =>
+        Kit.Plate(color, 168, 188).Named("Tile").With(face);
 }
 
-/// <summary>Makes the tile of one box of a bundle.</summary>
+/// <summary>Makes the tile of one box of a bundle or a prize.</summary>
 public static class BoxTypeTile
 {
-    public static Node CreateTile(LootBoxType type, Node parent) => Scene.Spawn(
-        Kit.Plate(Color.White, 290, 390).Named("BoxTile").With(
+    /// <summary>As large as an item's tile.</summary>
+    public static Node CreateTile(LootBoxType type, Node parent) =>
+        Scene.Spawn(ItemTypeTile.Tile(Color.White, Kit.Picture(ChestArt.Picture(type), 164, 164)), parent);
+
+    public static Node CreateLargeTile(LootBoxType type, Node parent) => Scene.Spawn(
+        ItemTypeTile.Tile(Color.White,
             Kit.Picture(ChestArt.Picture(type), 260, 260).At(0, 42),
-            Kit.Paragraph(ChestArt.Name(type), 260, 84, 32).At(0, -138)),
+            Kit.Paragraph(ChestArt.Name(type), 260, 84, 32).At(0, -138)).Sized(290, 390),
         parent);
 }

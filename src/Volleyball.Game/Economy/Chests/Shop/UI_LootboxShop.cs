@@ -37,7 +37,7 @@ public sealed class UI_LootboxShop : Component
         var results = Globals.instance.lootboxesToOpenList = manager.BuyBundleLootBoxesAndOpenIt(offer.lootBoxTypes, offer.price);
         if (results is null)
         {
-            AudioController.instance.Play("Sounds/ui_denied");
+            UI_IAPPanel.CrateIAPPanel(UI_IAPPanel.IAPPanelTab.COIN);
             return;
         }
 

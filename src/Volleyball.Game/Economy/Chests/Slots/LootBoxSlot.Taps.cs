@@ -42,7 +42,7 @@ public sealed partial class LootBoxSlot
     {
         if (!PlayerCurrency.HaveMoney(price))
         {
-            AudioController.instance.Play("Sounds/ui_denied");
+            UI_IAPPanel.CrateIAPPanel(UI_IAPPanel.IAPPanelTab.COIN);
             return;
         }
 

@@ -6,7 +6,7 @@ public sealed class VipLootBoxSlot : Component
     public Node lootBoxDisabledVip = null!;
     public Node normalSlot = null!;
 
-    public static void OnVipPanelPressed() => AudioController.instance.Play("Sounds/ui_denied");
+    public static void OnVipPanelPressed() => UI_IAPPanel.CrateIAPPanel(UI_IAPPanel.IAPPanelTab.VIP);
 
     protected override void OnCreate()
     {

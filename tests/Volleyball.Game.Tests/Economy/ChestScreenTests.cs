@@ -1,0 +1,260 @@
+using Volleyball.Services;
+using static Volleyball.Game.Economy.LootBoxSlot.State;
+using static Volleyball.Game.Economy.LootBoxType;
+
+namespace Volleyball.Game.Tests.Economy;
+
+public sealed class ChestScreenTests : IDisposable
+{
+    private readonly Scenario game = new();
+
+    private static LootBoxesManager Boxes => LootBoxesManager.instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_box_falls_once_counts_down_through_a_restart_and_opens_for_free()
+    {
+        OpenSlots(money: 0, EPIC, COMMON);
+        Assert.All(game.Profile.lootBoxesInInventory.lootBoxes, box => Assert.True(box.chestHaveFallenOnLog));
+        Unlock("Slot1");
+        Assert.Equal([CountingTime, ToOpenWithMoney, Empty, Empty], States());
+
+        game.Restart(away: TimeSpan.FromMinutes(5));
+        game.Boot();
+        game.Click("ChestsTab");
+        game.Advance(0.3);
+        Assert.All(Scene.FindAll<ChestOnSlot>(), chest => Assert.Equal(Vector2.Zero, chest.Node.AnchoredPosition));
+        Assert.Equal([ReadyToOpen, ToOpenWithTime, Empty, Empty], States());
+
+        StockBoxes(ItemType.DIAMONDS, 3);
+        game.Click("Slot1");
+        game.Click("ChestPreview/Open");
+        game.WaitUntil(() => game.Shows("3 GEMS"));
+        Assert.Equal("bag2", Scene.Get<Skeleton>().Skin);
+        game.Click("PrizePanel/Ok");
+        game.WaitUntil(() => game.CanClick("Slot2"));
+        Assert.Equal((0, 3, 1), (game.Profile.money, game.Profile.gems, Boxes.GetLootBoxesInInventoryCount()));
+    }
+
+    [Theory]
+    [InlineData(1800, 500, true)]
+    [InlineData(1800, 499, false)]
+    [InlineData(3598, 1000, true)]
+    public void Opening_early_charges_what_it_shows_or_opens_the_store(int secondsLeft, int money, bool opens)
+    {
+        OpenSlots(money, LEGENDARY);
+        game.Profile.howManyTimesOpenedLootBoxTypes.AddOpenedTimesCounter(LEGENDARY, 1);
+        StockBoxes(ItemType.DIAMONDS, 1);
+        Unlock("Slot1");
+        Minimise(TimeSpan.FromSeconds(3600 - secondsLeft));
+
+        game.Click("Slot1");
+        game.WaitUntil(() => game.CanClick("OpenNow"));
+        Assert.True(game.Shows($"OPEN NOW {(opens ? money : money + 1)}"));
+        game.Click("OpenNow");
+        game.Advance(1);
+
+        Assert.Equal(opens ? (0, 0) : (money, 1), (game.Profile.money, Boxes.GetLootBoxesInInventoryCount()));
+        Assert.Equal(!opens, Scene.Find<UI_IAPPanel>() is not null);
+    }
+
+    [Fact]
+    public void An_open_preview_turns_free_when_the_countdown_ends()
+    {
+        OpenSlots(money: 0, COMMON);
+        Unlock("Slot1");
+        game.Click("Slot1");
+
+        game.Click("ChestPreview/Open");
+
+        game.WaitForScene("OpeningLootBoxes");
+    }
+
+    [Fact]
+    public void Without_the_server_nothing_starts_and_the_menu_returns_to_the_career()
+    {
+        OpenSlots(money: 0, COMMON);
+        game.StopServer();
+        Unlock("Slot1");
+
+        game.Click("NoInternetPanel/Ok");
+
+        game.WaitUntil(() => game.CanClick("World1/Play"));
+        Assert.False(Boxes.FindLootBoxAtSlot(1)!.isClickedOnLootBoxToStartTimer);
+    }
+
+    [Fact]
+    public void A_double_click_opens_a_waiting_box_once()
+    {
+        OpenSlots(money: 500, EPIC, COMMON);
+        StockBoxes(ItemType.DIAMONDS, 3);
+        Unlock("Slot1");
+        var price = Boxes.GetMoneyOpenPriceBoxOfType(Boxes.FindLootBoxAtSlot(2)!);
+
+        DoubleClick("Slot2");
+
+        game.WaitUntil(() => game.Shows("3 GEMS"));
+        Assert.Equal((500 - price, 3), (game.Profile.money, game.Profile.gems));
+    }
+
+    [Fact]
+    public void A_bundle_is_paid_once_shows_three_prizes_and_can_then_be_bought_again()
+    {
+        game.BootAs(profile => profile.money = 6000);
+        StockBoxes(ItemType.DIAMONDS, 5);
+        game.Click("ChestsTab");
+        game.Click("ChestShop/StarterSet");
+        DoubleClick("ChestPreview/Buy");
+
+        foreach (var isLast in new[] { false, false, true })
+        {
+            SkipToPrize();
+            Assert.Equal((4300, isLast), (game.Profile.money, game.CanClick("BuyAgain")));
+            DoubleClick(isLast ? "BuyAgain" : "PrizePanel/Ok");
+        }
+
+        Assert.Equal((2600, 30), (game.Profile.money, game.Profile.gems));
+        var analytics = File.ReadAllLines(Path.Combine(game.DataFolder, LocalAnalytics.FileName));
+        Assert.Equal(6, analytics.Count(line => line.Contains("events Buy chest")));
+        Assert.Equal(3, analytics.Count(line => line.Contains("ItemValue_5")));
+    }
+
+    [Fact]
+    public void Looking_at_an_offer_does_not_make_a_slot_opening_a_purchase()
+    {
+        OpenSlots(money: 500, COMMON);
+        Unlock("Slot1");
+        game.Click("ShopTab");
+        game.Click("ChestShop/Epic");
+        game.Click("ChestPreview/Close");
+        game.Click("SlotsTab");
+        game.Advance(10);
+
+        game.Click("Slot1");
+        game.Click("ChestPreview/Open");
+        SkipToPrize();
+
+        Assert.Null(Scene.Find<LotteryEndBuyAgainButton>());
+    }
+
+    [Theory]
+    [InlineData("TestAd/Continue", 400)]
+    [InlineData("TestAd/Close", 200)]
+    public void Only_an_ad_watched_to_its_end_doubles_the_prize(string leaveAd, int paid)
+    {
+        OpenBoxHolding(ItemType.MONEY, 200);
+
+        game.Click("DoublePrize");
+        game.Click(leaveAd);
+        game.WaitUntil(() => game.CanClick("PrizePanel/Ok") && game.Shows($"{paid} COINS"));
+        game.Click("PrizePanel/Ok");
+        game.WaitForScene("MainMenu");
+        AdsController.OnRewardedAdWatched.Rise();
+
+        Assert.Equal(paid, game.Profile.money);
+    }
+
+    [Theory]
+    [InlineData(3, 300)]
+    [InlineData(7, 0)]
+    public void An_outfit_cannot_be_doubled_and_a_duplicate_turns_into_money(int skinId, int money)
+    {
+        OpenBoxHolding(ItemType.CONST_SKIN, skinId);
+        game.Advance(2);
+
+        Assert.Equal((money, true), (game.Profile.money, game.Profile.skins.IsOwned(skinId)));
+        Assert.Equal(money > 0, game.Shows("ALREADY YOURS"));
+        Assert.False(game.CanClick("DoublePrize"));
+    }
+
+    [Fact]
+    public void Full_slots_are_announced_before_a_match_and_the_fifth_is_for_a_vip()
+    {
+        game.BootAs(profile => Fill(profile, [COMMON, COMMON, EPIC, EPIC]));
+        game.Click("World1/Play");
+        game.Click("Level1");
+        game.Click("SlotsFull/ToSlots");
+        game.Click("LockedSlot");
+        game.WaitUntil(() => Scene.Find<UI_IAPPanel>() is not null);
+
+        game.Profile.vip = true;
+        game.GoTo("PlayerDevelopmentScene");
+        game.GoTo("MainMenu");
+        game.Click("ChestsTab");
+        game.Advance(1);
+
+        Assert.Equal(5, States().Count());
+        Assert.Equal(LootBoxesManager.VipSlotId, Boxes.GetFreeSlotId());
+    }
+
+    private static IEnumerable<LootBoxSlot.State> States() => Scene.FindAll<LootBoxSlot>().Select(slot => slot.CurrentState);
+
+    private static void Fill(PlayerData profile, LootBoxType[] types) =>
+        profile.lootBoxesInInventory.lootBoxes = [.. types.Select((type, index) => new LootBoxInInventory(index + 1, type))];
+
+    private static void StockBoxes(ItemType item, int value)
+    {
+        foreach (var table in Enum.GetValues<LootBoxType>().Select(type => Boxes.GetLootBoxType(type)!.itemsInfo))
+        {
+            table.Clear();
+            table.Add(new ItemInfo(item, LootBoxInfo.Certain, value, alternativePrize: 300));
+        }
+    }
+
+    private void OpenSlots(int money, params LootBoxType[] types)
+    {
+        game.BootAs(profile =>
+        {
+            (profile.money, profile.RODOAccepted) = (money, true);
+            Fill(profile, types);
+        });
+        game.Click("ChestsTab");
+        game.Advance(1.5);
+    }
+
+    private void OpenBoxHolding(ItemType item, int value)
+    {
+        OpenSlots(money: 0, COMMON);
+        StockBoxes(item, value);
+        Unlock("Slot1");
+        game.Advance(11);
+        game.Click("Slot1");
+        game.Click("ChestPreview/Open");
+        SkipToPrize();
+    }
+
+    private void Unlock(string slot)
+    {
+        game.Click(slot);
+        game.Click("ChestPreview/Unlock");
+        game.WaitForRequests();
+    }
+
+    private void SkipToPrize()
+    {
+        game.Click("Skip");
+        game.Advance(1.2);
+    }
+
+    private void Minimise(TimeSpan away)
+    {
+        game.Runtime.SetPaused(true);
+        game.Clock.Advance(away);
+        game.Runtime.SetPaused(false);
+        game.WaitForRequests();
+    }
+
+    private void DoubleClick(string control)
+    {
+        game.WaitUntil(() => game.CanClick(control));
+        game.Runtime.Input.MoveMouse(game.PositionOf(game.Reachable(control)!));
+        for (var click = 0; click < 2; click++)
+        {
+            game.Runtime.Input.PressMouse();
+            game.Runtime.Input.ReleaseMouse();
+        }
+
+        game.Frames(3);
+    }
+}
