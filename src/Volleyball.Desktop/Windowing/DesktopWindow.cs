@@ -62,13 +62,8 @@ public sealed class DesktopWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or it has no OpenGL.</exception>
     public static DesktopWindow Open(PixelSize size, bool vsync = true)
     {
-        // Without a display SDL falls back on drivers that show nothing.
-        if (Sdl.InitSubSystem(Sdl.Video) != 0
-            || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
-        {
+        if (!HasDisplay())
             throw new StartupException("There is no display to open a window on.");
-        }
-
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         try
         {
@@ -131,5 +126,18 @@ public sealed class DesktopWindow : IDisposable
     {
         Renderer.Dispose();
         shell.Dispose();
+    }
+
+    private static bool HasDisplay()
+    {
+        // Asked first, because SDL's search for a display writes complaints of its own.
+        if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
+            return false;
+
+        // When it finds none, it falls back on drivers that show nothing.
+        return Sdl.InitSubSystem(Sdl.Video) == 0
+            && Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+
+        static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
 }
