@@ -48,8 +48,13 @@ public sealed class FriendsTests : ServerTest
 
         Dictionary<string, string> invitation = new()
         {
-            ["message_id"] = "game_invite", ["friend_id"] = anna.Id, ["friend_name"] = "ANNA N.", ["avatar"] = "7",
-            ["bid"] = "5000", ["room_id"] = "ROOM", ["region"] = "eu",
+            ["message_id"] = "game_invite",
+            ["friend_id"] = anna.Id,
+            ["friend_name"] = "ANNA N.",
+            ["avatar"] = "7",
+            ["bid"] = "5000",
+            ["room_id"] = "ROOM",
+            ["region"] = "eu",
         };
         Assert.Equal(invitation, await bob.NextData());
         Assert.Equal("NEXT", (await bob.NextData())["room_id"]);

@@ -145,8 +145,12 @@ public sealed class RealtimeTests : HubTest
     [Fact]
     public void OverASlowLinkTheClocksAgreeAndACopyFollowsItsOwner()
     {
-        Link = new RoomLinkOptions { RoundTrip = TimeSpan.FromMilliseconds(
-            150), Jitter = TimeSpan.FromMilliseconds(10) };
+        Link = new RoomLinkOptions
+        {
+            RoundTrip = TimeSpan.FromMilliseconds(
+            150),
+            Jitter = TimeSpan.FromMilliseconds(10)
+        };
         Join();
         SpawnMatch();
 

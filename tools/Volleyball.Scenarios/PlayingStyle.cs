@@ -1,0 +1,43 @@
+namespace Volleyball.Scenarios;
+
+/// <summary>How well a <see cref="ScriptedPlayer"/> plays. Times are seconds, errors standard deviations.</summary>
+public sealed record PlayingStyle(string Name)
+{
+    /// <summary>Someone in their first matches: slow to react, unsure of the ball, no plan and no spikes.</summary>
+    public static readonly PlayingStyle Novice = new("novice")
+    {
+        ReactionTime = 0.4f,
+        PlacingError = 0.3f,
+        TimingError = 0.09f,
+        RecoveryChance = 0.5f,
+    };
+
+    /// <summary>Someone who has played the whole career.</summary>
+    public static readonly PlayingStyle Expert = new("expert")
+    {
+        ReactionTime = 0.22f,
+        PlacingError = 0.14f,
+        TimingError = 0.04f,
+        RecoveryChance = 1,
+        PlacementChance = 0.8f,
+        SpikeChance = 0.6f,
+    };
+
+    /// <summary>From a change in the ball's flight to the first step towards it.</summary>
+    public float ReactionTime { get; init; }
+
+    /// <summary>In judging where the ball comes down, in world units.</summary>
+    public float PlacingError { get; init; }
+
+    /// <summary>In pressing a key.</summary>
+    public float TimingError { get; init; }
+
+    /// <summary>Of going back to the middle of the half after a hit.</summary>
+    public float RecoveryChance { get; init; }
+
+    /// <summary>Of aiming away from the opponent instead of anywhere.</summary>
+    public float PlacementChance { get; init; }
+
+    /// <summary>Of jumping at a ball that could be spiked.</summary>
+    public float SpikeChance { get; init; }
+}
