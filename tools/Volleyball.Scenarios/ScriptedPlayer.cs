@@ -28,7 +28,7 @@ public sealed class ScriptedPlayer(Scenario game, PlayingStyle style, int seed =
     private Player Me => avatar!;
 
     /// <summary>+1 when the net is to the right.</summary>
-    private float Forwards => Me.CourtSide == CourtSide.Left ? 1 : -1;
+    private float Forwards => Me.CourtSide.Forward();
 
     /// <summary>Plays, then lets go of all keys.</summary>
     public void PlayUntil(Func<bool> condition, double within = 900, [CallerArgumentExpression(nameof(condition))] string what = "")
@@ -46,15 +46,13 @@ public sealed class ScriptedPlayer(Scenario game, PlayingStyle style, int seed =
         fingers.LiftAll();
     }
 
-    /// <summary>Plays until a match finishes.</summary>
-    public void PlayMatch()
+    /// <summary>Plays a match against the computer to its last point.</summary>
+    /// <returns>Whether it won.</returns>
+    public bool PlayMatch()
     {
-        var finished = false;
-        GameFlowObservers.OnMatchFinished.Register(Finish);
-        PlayUntil(() => finished, what: "the end of the match");
-        GameFlowObservers.OnMatchFinished.Unregister(Finish);
-
-        void Finish() => finished = true;
+        var match = Scene.Get<OfflineGameController>().Match;
+        PlayUntil(() => match.IsMatchFinished);
+        return match.PlayerSets(CourtSide.Left) > match.PlayerSets(CourtSide.Right);
     }
 
     /// <summary>Chooses the keys for the next frame.</summary>
@@ -83,7 +81,7 @@ public sealed class ScriptedPlayer(Scenario game, PlayingStyle style, int seed =
     private static float TimeToFall(Ball ball, float height)
     {
         var (gravity, upwards) = (-Physics.Gravity.Y * ball.GravityScale, ball.Velocity.Y);
-        var square = (upwards * upwards) + (2 * gravity * (ball.Node.Position.Y - height));
+        var square = (upwards * upwards) + (2 * gravity * (ball.Position.Y - height));
         return square < 0 || gravity <= 0 ? 0 : MathF.Max(0, (upwards + MathF.Sqrt(square)) / gravity);
     }
 
@@ -154,7 +152,7 @@ public sealed class ScriptedPlayer(Scenario game, PlayingStyle style, int seed =
     private (float X, float Time) Meeting(Ball ball, float height)
     {
         var time = TimeToFall(ball, Me.Court.FloorHeight + height);
-        return (ball.Node.Position.X + (ball.Velocity.X * time) - (HandAhead * Forwards), time);
+        return (ball.Position.X + (ball.Velocity.X * time) - (HandAhead * Forwards), time);
     }
 
     private void WalkTo(float x) => fingers.Walk(MathF.Abs(x - Me.Position.X) < NearEnough ? 0 : MathF.Sign(x - Me.Position.X));

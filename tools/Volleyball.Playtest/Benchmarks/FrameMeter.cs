@@ -7,18 +7,20 @@ internal static class FrameMeter
 {
     /// <param name="bytesBudget">What a frame may allocate on average.</param>
     /// <param name="frame">Plays one frame.</param>
-    public static Figure[] Measure(int frames, double bytesBudget, Action frame)
+    /// <param name="skip">Runs unmeasured before each frame, to pass over what is of no interest.</param>
+    public static Figure[] Measure(int frames, double bytesBudget, Action frame, Action? skip = null)
     {
         var times = new double[frames];
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var allocated = 0L;
         for (var i = 0; i < frames; i++)
         {
-            var start = Stopwatch.GetTimestamp();
+            skip?.Invoke();
+            var (start, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             frame();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Array.Sort(times);
         return
         [

@@ -45,7 +45,7 @@ public abstract class AIStateImplementation(Player player) : AIState
 
     protected void StandStill() => player.SetMovementInput(0);
 
-    protected void PressHit() => player.SetButtonPressInput(ActionButtonType.HitAction);
+    protected void PressHit() => player.SetButtonPressInput(ActionButtonType.HIT_ACTION);
 
-    protected void ReleaseHit() => player.SetButtonReleaseInput(ActionButtonType.HitAction);
+    protected void ReleaseHit() => player.SetButtonReleaseInput(ActionButtonType.HIT_ACTION);
 }

@@ -35,7 +35,7 @@ public sealed class AirAttackAIState(Player player) : AIStateImplementation(play
 
     private bool IsTimeToHit(Ball inPlay) => hitType == HitType.Far
         ? stateTime >= FarPressTime
-        : Player.ColliderOf(TriggerType.AirAttack).Contains(inPlay.Node.Position);
+        : Player.ColliderOf(TriggerType.AirAttack).Contains(inPlay.Position);
 
     private HitType ChooseHitType(AIParameters tuning)
     {

@@ -11,7 +11,7 @@ internal static class BallReading
 
     extension(Player player)
     {
-        public bool IsApproachedBy(Ball ball) => Computations.IsBallGoingTowardsPlayer(ball.Velocity, player.CourtSide);
+        public bool IsApproachedBy(Ball ball) => BallBehaviourComputations.IsBallGoingTowardsPlayer(ball.Velocity, player.CourtSide);
 
         /// <summary>Where the ball comes down to the middle of the avatar's body.</summary>
         public float LandingOf(Ball ball) =>

@@ -13,8 +13,8 @@ public sealed class JumpAIState(Player player, float timeToJump) : AIStateImplem
         stateTime += Time.Delta;
         if (timeToJump <= stateTime && forceStateExit is null)
         {
-            Player.SetButtonPressInput(ActionButtonType.JumpAction);
-            Player.SetButtonReleaseInput(ActionButtonType.JumpAction);
+            Player.SetButtonPressInput(ActionButtonType.JUMP_ACTION);
+            Player.SetButtonReleaseInput(ActionButtonType.JUMP_ACTION);
             forceStateExit = new AirAttackAIState(Player);
         }
 

@@ -6,7 +6,7 @@ public sealed class MoveAIState(Player player) : ReadyAIState(player, new MoveTo
     private bool moveTowardsSpecificPosition;
 
     /// <summary>+1 when its own back line is to the right.</summary>
-    private float Backwards => Player.CourtSide == CourtSide.Right ? 1 : -1;
+    private float Backwards => -Player.CourtSide.Forward();
 
     public override AIStateType StateType() => AIStateType.Move;
 
@@ -21,7 +21,7 @@ public sealed class MoveAIState(Player player) : ReadyAIState(player, new MoveTo
         if (Player.GetIncomingBall() is { } ball && Player.IsApproachedBy(ball))
         {
             // Until it has reacted, it keeps going as it was.
-            if ((ball.Node.Position.X - Player.OpponentPosition.X) * Backwards >= AIParameters.movementTowardsBallReactionDelay)
+            if ((ball.Position.X - Player.OpponentPosition.X) * Backwards >= AIParameters.movementTowardsBallReactionDelay)
                 WalkTo(Player.LandingOf(ball));
         }
         else if (moveTowardsSpecificPosition)

@@ -32,9 +32,7 @@ public sealed class IdleToJumpConditions(Player player)
     private const float minAvailableJumpHeight = 10;
     private const float JumpLift = 1.6f;
 
-    // Around the hand at the top of a jump. It runs from the top downwards, so its right and bottom edges lie outside.
-    private static readonly Vector2 ReachFrom = new(-0.45f, 0.8f);
-    private static readonly Vector2 ReachTo = new(0.35f, -1);
+    private static readonly Rect AroundRaisedHand = new(new Vector2(-0.45f, -1), new Vector2(0.35f, 0.8f));
 
     public float timeToJump { get; private set; }
 
@@ -46,14 +44,14 @@ public sealed class IdleToJumpConditions(Player player)
 
         var hand = player.ColliderOf(TriggerType.AirAttack);
         var centre = player.Position + hand.Offset + new Vector2(0, JumpLift + hand.Node.LocalPosition.Y);
-        var reach = new Rect(centre + ReachFrom, centre + ReachTo);
+        var reach = new Rect(centre + AroundRaisedHand.Min, centre + AroundRaisedHand.Max);
         var time = BallReading.Computations.GetTimeWhenBallIsWithinRect(ball, reach, out var entry);
         if (float.IsInfinity(time) || player.Opponent.IsBallTrajectoryUpdating)
             return false;
 
         // The higher the ball enters, the more of the rise has to be over by then.
         var rise = float.Lerp(minTimeToReachMaxHeight, maxTimeToReachMaxHeight, (jumpHeight - minAvailableJumpHeight) / 2);
-        timeToJump = time + (rise * (entry.Y - reach.Max.Y) / reach.Height);
+        timeToJump = time - (rise * (entry.Y - reach.Min.Y) / reach.Height);
         return true;
     }
 }

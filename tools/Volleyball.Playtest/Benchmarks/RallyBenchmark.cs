@@ -1,0 +1,88 @@
+using System.Diagnostics;
+
+namespace Volleyball.Playtest.Benchmarks;
+
+/// <summary>Real matches of the expert against a strong opponent: drawn, then headless, and what they leave behind.</summary>
+internal sealed class RallyBenchmark : IBenchmark
+{
+    private const int Opponent = 20;
+    private const int MeasuredFrames = 6000;
+    private const int FewMatches = 5, ManyMatches = 50;
+
+    // The collector and the just-in-time compiler make memory wander by about this much.
+    private const double MemoryNoise = 2;
+
+    public IEnumerable<Figure> Measure(PixelSize window) => [.. Drawn(window), .. Headless()];
+
+    private static ScriptedPlayer Enter(Scenario game)
+    {
+        game.Become();
+        game.TrainFully();
+        return new ScriptedPlayer(game, PlayingStyle.Expert);
+    }
+
+    private static Figure[] Drawn(PixelSize window)
+    {
+        using var shown = DesktopWindow.Open(window, vsync: false);
+        using var game = new Scenario(new ScenarioOptions { FramesPerSecond = 60, View = new WindowView(shown) });
+        Resources.Store.Loaded += Prepare;
+        shown.Show();
+        var player = Enter(game);
+        var inRally = false;
+        GameFlowObservers.OnRoundStarted.Register(() => inRally = true);
+        GameFlowObservers.OnRoundStopped.Register(() => inRally = false);
+        game.Challenge(Opponent);
+
+        var figures = FrameMeter.Measure(MeasuredFrames, bytesBudget: 256, PlayFrame, ReachRally);
+        Resources.Store.Loaded -= Prepare;
+        return [.. figures, FrameMeter.Memory("memory, with the server", Environment.WorkingSet)];
+
+        void PlayFrame()
+        {
+            player.Act();
+            game.Frames();
+        }
+
+        void ReachRally()
+        {
+            while (!inRally)
+            {
+                if (Scene.Get<OfflineGameController>().Match.IsMatchFinished)
+                    game.Challenge(Opponent);
+                PlayFrame();
+            }
+        }
+
+        // As the game's own window does.
+        static void Prepare(object resource)
+        {
+            if (resource is Sprite sprite)
+                Artwork.Prepare(sprite);
+        }
+    }
+
+    private static Figure[] Headless()
+    {
+        using var game = new Scenario();
+        var player = Enter(game);
+        var afterFew = Play(FewMatches);
+        var (start, watch) = (Time.Real, Stopwatch.StartNew());
+        var afterMany = Play(ManyMatches - FewMatches);
+        return
+        [
+            new("headless speed", (Time.Real - start) / watch.Elapsed.TotalSeconds, "x", 200, HigherIsBetter: true),
+            new($"heap growth, match {FewMatches} to {ManyMatches}", (afterMany - afterFew) / 1e6, "MB", MemoryNoise),
+        ];
+
+        long Play(int matches)
+        {
+            for (var match = 0; match < matches; match++)
+            {
+                game.Challenge(Opponent);
+                player.PlayMatch();
+            }
+
+            return GC.GetTotalMemory(forceFullCollection: true);
+        }
+    }
+}
