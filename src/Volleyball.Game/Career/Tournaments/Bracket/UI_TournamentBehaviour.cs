@@ -10,6 +10,7 @@ public sealed class UI_TournamentBehaviour : Component
 
     private List<UI_TournamentMatchBehaviour> Matches = [];
     private int actualMatchId;
+    private float overviewScale;
 
     public void Initialize(List<UI_TournamentMatchBehaviour> cells)
     {
@@ -17,7 +18,8 @@ public sealed class UI_TournamentBehaviour : Component
         foreach (var layout in Node.FindAll<Layout>())
             layout.Rebuild();
         var fit = overviewSize / Node.Size;
-        Node.Scaled(MathF.Min(1, MathF.Min(fit.X, fit.Y)));
+        overviewScale = MathF.Min(1, MathF.Min(fit.X, fit.Y));
+        Node.Scaled(overviewScale);
     }
 
     public void SetCameraAtMatch(int matchId)
@@ -57,7 +59,9 @@ public sealed class UI_TournamentBehaviour : Component
     private (Vector2 Position, float Scale) ViewOf(int matchId)
     {
         var cell = Matches.Find(cell => cell.matchData.matchId == matchId);
-        var scale = Zoom(cell?.matchData.type);
+
+        // A small bracket would be hard to read from as far out as a large one needs.
+        var scale = MathF.Max(Zoom(cell?.matchData.type), overviewScale);
         actualMatchId = cell is null ? 0 : matchId;
         return (cell is null ? Vector2.Zero : -Node.ToLocal(cell.Node.Position) * scale, scale);
     }

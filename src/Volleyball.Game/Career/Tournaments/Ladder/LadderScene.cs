@@ -28,7 +28,7 @@ public static class LadderScene
             Kit.Screen("Ladder", Layers.Page,
                 Kit.Backdrop("Art/Backdrops/tournament"),
                 BracketTemplates.Build().At(0, -40).Bind(out ladder.bracket),
-                new Node("Header", new Image { Color = Palette.Ink.Faded(0.85f) }).Sized(1920, 168).At(Anchor.Top, 0, -84),
+                new Node("Header", new Image { Color = Palette.Indigo.Shade }).Sized(1920, 168).At(Anchor.Top, 0, -84),
                 Title().Bind(out ladder.title),
                 Kit.BackButton(ladder.OnBackButtonPressed),
                 CurrencyCounterTemplate.Build(50),
@@ -65,12 +65,12 @@ public static class LadderScene
     private static Node PrizePreview()
     {
         var preview = new UI_LocalTournamentPrizePreview { buttonSound = SoundClip.Load("Sounds/ui_back") };
-        return Kit.Popup("PrizePreview", Texts.Get("LocalTournaments_Prize"), 1400, 860, preview.OnBackAction,
+        return Kit.Popup("PrizePreview", Texts.Get("LocalTournaments_Prize"), 1040, 860, preview.OnBackAction,
                 Kit.Rays(Palette.Gold, 380).At(0, 260),
                 new Node("Trophy").At(0, 160).Bind(out preview.trophyArea),
-                Kit.Caption("", 44, 1200).At(0, 104).Bind(out preview.nameText),
-                Kit.Patch(Palette.Sand, 1330, 440).At(0, -174).With(
-                    Kit.Scroll(1320, 440, Kit.Row(36)).Bind(out preview.scrollView)))
+                Kit.Caption("", 44, 940).At(0, 104).Bind(out preview.nameText),
+                Kit.Patch(Palette.Sand, 970, 440).At(0, -174).With(
+                    Kit.Scroll(950, 440, Kit.Row(36)).Bind(out preview.scrollView)))
             .Set<CanvasPanelAnimation>(fade => fade.destroyOnHide = true)
             .With(preview)
             .Set<ButtonLook>(close => close.Sound = null);
