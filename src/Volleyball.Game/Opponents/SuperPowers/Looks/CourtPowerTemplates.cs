@@ -40,7 +40,7 @@ internal static class CourtPowerTemplates
                     }),
                 ]),
                 block)
-            .OnLayer(CourtLayers.Barrier).Ordered(CourtOrder.Net + 1);
+            .Ordered(CourtOrder.Net + 1);
     }
 
     [Template(RockThrowSuperPower.RockTemplate)]

@@ -9,7 +9,7 @@ public sealed record PlayerPartciles(PlayerParticlesTypes partcileType, Func<Nod
 /// <summary>Keeps at most one effect of each type on the avatar on its node.</summary>
 public class PlayerParticlesSpawner : Component
 {
-    public List<PlayerPartciles> playerPartcilesTemplates = [];
+    public List<PlayerPartciles> playerPartcilesTemplates = PlayerPowerTemplates.AvatarEffects();
 
     private readonly Dictionary<PlayerParticlesTypes, BasePlayerParticles> spawned = [];
 
