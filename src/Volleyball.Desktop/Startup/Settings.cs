@@ -125,7 +125,7 @@ public sealed record Settings(string DataDir)
 
     // The fan page's application link has that application's own scheme.
     private static string? FindLinkProblem(LinkSettings links) =>
-        new[] { links.PrivacyPolicy, links.OurGames, links.FanPage, links.RateApp }
+        new[] { links.PrivacyPolicy, links.OurGames, links.FanPage, links.RateApp, links.StorePage }
             .Where(link => link.Length > 0)
             .Where(link => !Uri.TryCreate(link, UriKind.Absolute, out var web) || web.Scheme is not ("http" or "https"))
             .Select(link => $"{LinkSettings.Section} takes http and https addresses, not \"{link}\".")

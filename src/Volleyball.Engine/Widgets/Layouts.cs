@@ -10,6 +10,9 @@ public abstract class Layout : Component
     /// <summary>The margin at the sides (x) and at the top and bottom (y).</summary>
     public Vector2 Padding { get; set; }
 
+    /// <summary>More room below the children, for something that floats over the end of a list.</summary>
+    public float BottomPadding { get; set; }
+
     /// <summary>Where the children gather: one of the <see cref="Anchor"/> points.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Centre;
 
@@ -43,9 +46,10 @@ public abstract class Layout : Component
     /// <summary>Where a block of that size lies, after fitting the node to it if that is asked for.</summary>
     private protected Rect PlaceBlock(Vector2 size)
     {
+        var below = new Vector2(0, BottomPadding);
         if (FitsContent)
-            Node.Size = size + (2 * Padding);
-        var min = Node.Rect.Min + Padding + ((Node.Size - (2 * Padding) - size) * Alignment);
+            Node.Size = size + (2 * Padding) + below;
+        var min = Node.Rect.Min + Padding + below + ((Node.Size - (2 * Padding) - below - size) * Alignment);
         return new Rect(min, min + size);
     }
 }

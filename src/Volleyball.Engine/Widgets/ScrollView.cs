@@ -49,6 +49,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         speed = 0;
     }
 
+    /// <summary>Ends any glide and goes back to the start.</summary>
+    public void Rewind() => (speed, Offset) = (0, 0);
+
     void IDragHandler.OnDragBegin(Finger finger) => (dragging, speed) = (true, 0);
 
     void IDragHandler.OnDrag(Finger finger, Vector2 movement)

@@ -15,4 +15,7 @@ public sealed record LinkSettings
     public string FanPageApplication { get; init; } = "";
 
     public string RateApp { get; init; } = "";
+
+    /// <summary>What a player shares to invite friends. Without it the server's address is shared.</summary>
+    public string StorePage { get; init; } = "";
 }

@@ -57,6 +57,7 @@ public sealed class FriendsClient(ServerAccess server, MainThread mainThread) : 
 
     public void Share(string link, Action<string> done)
     {
+        link = link.Length > 0 ? link : server.Address.ToString();
         Ask("FriendsShare", Texts.Format("Friends_ShareText", link), "Friends_Share", Post, () => done(Cancelled));
 
         void Post() => Send(

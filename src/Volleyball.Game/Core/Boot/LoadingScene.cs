@@ -18,6 +18,9 @@ internal static class LoadingScene
         Holding(new NetworkAdsManager()),
         Holding(new MessagingManager()),
         Holding(new NotificationsManager()),
+        Holding(new SocialManager()),
+        Holding(new FriendsGameInviteListener()),
+        Holding(new NotificationsListener()),
         Holding(new PlayerSkillsDebug()),
         new("Boot", new ServerCommunication(), new LoadingSceneController()),
     ];

@@ -39,6 +39,7 @@ public sealed class LoadingSceneController : Component, IServerResponse
         _ = AudioController.instance;
         _ = SkillsInfoManager.instance;
         _ = GlobalTimer.instance;
+        _ = FacebookController.instance;
 
         if (Profile.RODOAccepted)
             Globals.instance.OnRodoAccepted();

@@ -1,0 +1,17 @@
+namespace Volleyball.Game.Online;
+
+/// <summary>Queues a notification for each invitation.</summary>
+public sealed class NotificationsListener : Component
+{
+    protected override void OnCreate() => Node.KeepAcrossScenes();
+
+    protected override void OnEnable() => FriendsGameInviteListener.FriendGameInviteReceived += OnInviteReceived;
+
+    protected override void OnDisable() => FriendsGameInviteListener.FriendGameInviteReceived -= OnInviteReceived;
+
+    private static void OnInviteReceived(FriendGameInvite invite)
+    {
+        var picture = Sprite.Load(SkinsManager.instance.GetSkin(invite.Avatar).shopImage);
+        NotificationsManager.instance.RegisterNotification(new FriendGameInviteNotification(picture, invite.FriendName, invite));
+    }
+}
