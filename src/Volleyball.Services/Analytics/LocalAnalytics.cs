@@ -5,7 +5,9 @@ using Volleyball.Protocol;
 
 namespace Volleyball.Services;
 
-/// <summary>Stands in for the three analytics services: each event becomes a line of a file in the data folder.</summary>
+/// <summary>
+/// Stands in for the three analytics services: each event becomes a line of a file in the data folder.
+/// </summary>
 public sealed class LocalAnalytics(string dataFolder, TimeProvider clock, long largestFile = 256 * 1024)
     : IEventAnalytics, IAppEvents, IProgressionAnalytics
 {
@@ -17,7 +19,8 @@ public sealed class LocalAnalytics(string dataFolder, TimeProvider clock, long l
     public static ServiceRegistry Register(ServiceRegistry services, string dataFolder, TimeProvider clock)
     {
         var analytics = new LocalAnalytics(dataFolder, clock);
-        return services.Add<IEventAnalytics>(analytics).Add<IAppEvents>(analytics).Add<IProgressionAnalytics>(analytics);
+        return services.Add<IEventAnalytics>(analytics).Add<IAppEvents>(analytics)
+            .Add<IProgressionAnalytics>(analytics);
     }
 
     public void CustomEvent(string name, IReadOnlyDictionary<string, object> parameters) =>
@@ -32,7 +35,8 @@ public sealed class LocalAnalytics(string dataFolder, TimeProvider clock, long l
     public void ActivateApp() => Write("social", "Activate");
 
     public void LogAppEvent(string name, float valueToSum, IReadOnlyDictionary<string, object> parameters) =>
-        Write("social", string.Create(CultureInfo.InvariantCulture, $"{name} {JsonFormat.ToJson(parameters)} +{valueToSum}"));
+        Write("social",
+            string.Create(CultureInfo.InvariantCulture, $"{name} {JsonFormat.ToJson(parameters)} +{valueToSum}"));
 
     public void Initialize() => Write("progression", "Session");
 

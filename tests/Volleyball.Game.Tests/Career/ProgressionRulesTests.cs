@@ -24,11 +24,13 @@ public sealed class ProgressionRulesTests : IDisposable
         Assert.Equal(
             [SuperPower.FireBall, SuperPower.FasterMovement, SuperPower.FakeBalls, SuperPower.RestoreStamina],
             rewards.unlockedSuperPowers);
-        Assert.Single(File.ReadLines(Path.Combine(game.DataFolder, LocalAnalytics.FileName)), line => line.Contains("Level_"));
+        Assert.Single(File.ReadLines(Path.Combine(game.DataFolder, LocalAnalytics.FileName)), line =>
+            line.Contains("Level_"));
 
         game.Restart();
         Assert.Equal((8, 0), (game.Profile.xp.currentLevel, game.Profile.xp.xp));
-        Assert.Equal((500 + rows.Sum(row => row.money), rows.Sum(row => row.diamonds)), (game.Profile.money, game.Profile.gems));
+        Assert.Equal(
+            (500 + rows.Sum(row => row.money), rows.Sum(row => row.diamonds)), (game.Profile.money, game.Profile.gems));
         Assert.Equal(rewards.cardsReward.cardsAmount, game.Profile.cardsSkinSpecial);
     }
 
@@ -43,7 +45,8 @@ public sealed class ProgressionRulesTests : IDisposable
     {
         var reader = Ini($"[row];exp={exp};loot_boxes_type={types};loot_boxes_chance={chances}");
 
-        var fault = Assert.Throws<InvalidDataException>(() => PlayerXpDataLoader.GetPlayerXpDataFromHDD(reader, "row", 2));
+        var fault =
+            Assert.Throws<InvalidDataException>(() => PlayerXpDataLoader.GetPlayerXpDataFromHDD(reader, "row", 2));
         Assert.StartsWith(message, fault.Message);
     }
 
@@ -52,7 +55,8 @@ public sealed class ProgressionRulesTests : IDisposable
     [InlineData("60|30|10", 11, LootBoxType.EPIC)]
     [InlineData("60|30|10", 41, LootBoxType.COMMON)]
     [InlineData("70|30|0", 0, LootBoxType.EPIC)]
-    public void The_rarest_box_takes_the_lowest_draws_unless_it_has_no_chance(string chances, int draw, LootBoxType box) =>
+    public void The_rarest_box_takes_the_lowest_draws_unless_it_has_no_chance(
+        string chances, int draw, LootBoxType box) =>
         Assert.Equal(box, LootBoxChances.Pick(LootBoxChances.Parse("1|2|3", chances, "", Assert.Fail), draw));
 
     [Theory]
@@ -64,7 +68,8 @@ public sealed class ProgressionRulesTests : IDisposable
         var prices = string.Concat(Enumerable.Range(1, bonuses.Length - 1).Select(level => $"price_{level}={level};"));
         var skill = new SkillInfo("", SkillTypes.JumpHeight);
 
-        SkillsInfoManager.LoadSkill(skill, Ini($"[info];{prices}price_9=9;[jumpHeight];start_value={start};end_value={end}"));
+        SkillsInfoManager.LoadSkill(
+            skill, Ini($"[info];{prices}price_9=9;[jumpHeight];start_value={start};end_value={end}"));
 
         Assert.Equal(bonuses, bonuses.Select((_, level) => skill.GetValues(level)["jumpHeight"]));
         Assert.Equal((0, bonuses.Length - 1), (skill.GetPrice(0), skill.GetPrice(20)));
@@ -77,7 +82,8 @@ public sealed class ProgressionRulesTests : IDisposable
     [InlineData("price=-1", null, null)]
     [InlineData("id=0", null, null)]
     [InlineData("image_shop=nothing", null, null)]
-    public void A_skin_takes_defaults_for_its_kind_but_not_for_what_it_needs(string keys, SkinType? rarity, Gender? gender)
+    public void A_skin_takes_defaults_for_its_kind_but_not_for_what_it_needs(
+        string keys, SkinType? rarity, Gender? gender)
     {
         var reader = Ini($"[skin];{keys};id=1;price=5;image_shop=coin;image_loot_box=coin");
 

@@ -36,7 +36,8 @@ public sealed class AssetTests : IDisposable
 
     private static IEnumerable<string> Pictures() => Resources.Store.List(".svg").SelectMany(file =>
     {
-        var parts = Regex.Matches(File.ReadAllText(Resources.RequireFile(file, ".svg")), """<svg\b[^>]*\bid="([^"]+)""");
+        var parts =
+            Regex.Matches(File.ReadAllText(Resources.RequireFile(file, ".svg")), """<svg\b[^>]*\bid="([^"]+)""");
         return parts.Count > 0 ? parts.Select(part => $"{file}#{part.Groups[1]}") : [file];
     }).Concat(Enum.GetValues<LootBoxType>().Select(ChestArt.Picture));
 }

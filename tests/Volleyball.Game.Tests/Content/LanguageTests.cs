@@ -30,7 +30,8 @@ public sealed class LanguageTests : IDisposable
     {
         var keys = Read(SystemLanguage.English).Keys.ToList();
         var areas = keys.Select(key => key.Split('_')[0]).ToHashSet();
-        var named = CodeLiterals.All.Where(text => Regex.IsMatch(text, @"^[A-Z]\w+_\w*$") && areas.Contains(text.Split('_')[0]));
+        var named = CodeLiterals.All.Where(text =>
+            Regex.IsMatch(text, @"^[A-Z]\w+_\w*$") && areas.Contains(text.Split('_')[0]));
 
         // The code completes some keys, so the start of one will do.
         Assert.DoesNotContain(named, name => !Templates.Exists(name) && !keys.Exists(key => key.StartsWith(name)));

@@ -72,7 +72,8 @@ public sealed class ProgressionDataTests : IDisposable
             Assert.DoesNotContain(Sprite.Blank, new[] { table.GetIcon(), table.GetPreviewImage() });
             Assert.NotEmpty(table.GetTranslatedSuperPowerName());
             Assert.NotEmpty(table.GetTranslatedSuperPowerDescription());
-            Assert.All(table.GetParams(0, 4), row => Assert.True(row.Label.Length > 0 && row.Current > 0 && row.Next != row.Current));
+            Assert.All(table.GetParams(0, 4), row =>
+                Assert.True(row.Label.Length > 0 && row.Current > 0 && row.Next != row.Current));
         });
     }
 
@@ -80,7 +81,8 @@ public sealed class ProgressionDataTests : IDisposable
     public void The_catalogue_holds_every_outfit_of_the_figure()
     {
         var skins = SkinsManager.instance;
-        var byRarity = Enum.GetValues<SkinType>().Select(rarity => skins.GetAllSkinsWithFilter(rarity, addLord: false)).ToList();
+        var byRarity = Enum.GetValues<SkinType>().Select(rarity => skins.GetAllSkinsWithFilter(rarity, addLord: false))
+            .ToList();
         var all = byRarity.SelectMany(list => list).Append(skins.LordSkin!).ToList();
 
         Assert.Equal([12, 8, 4], byRarity.Select(list => list.Count));
@@ -125,7 +127,8 @@ public sealed class ProgressionDataTests : IDisposable
         Assert.Equal(IniReader.Load($"loot_boxes/{type}_DROP").Sections.Count(), box.itemsInfo.Count);
         Assert.Equal(IniReader.Load($"loot_boxes/{type}_INFO").Sections.Count() - 1, box.timeRanges.Count);
         Assert.Equal(LootBoxInfo.Certain, box.itemsInfo.Sum(item => item.chanceToDrop));
-        Assert.DoesNotContain(box.itemsInfo, item => item.itemType == ItemType.XP || (item.IsSkin && item.alternativePrize < 1));
+        Assert.DoesNotContain(box.itemsInfo, item =>
+            item.itemType == ItemType.XP || (item.IsSkin && item.alternativePrize < 1));
         Assert.True(moneyBack / LootBoxInfo.Certain < box.moneyBuyPrice / 2.0);
         Assert.True(box.timeRanges[^1].moneyOpenPrice < box.moneyBuyPrice);
         Assert.True(type != LootBoxType.COMMON || box.GetTimeToOpenBox(0) <= 60);
@@ -138,7 +141,8 @@ public sealed class ProgressionDataTests : IDisposable
         foreach (var world in AllWorlds.SelectMany(world => Enumerable.Repeat(world, world.levels)))
         {
             PrizeGranter.GrantPrize(new PrizeDataDTO(
-                [new(ItemType.MONEY, world.winMoney), new(ItemType.XP, world.winExp)], [new(world.GetRandomWinLootBox())]));
+                [new(ItemType.MONEY, world.winMoney), new(ItemType.XP, world.winExp)],
+                [new(world.GetRandomWinLootBox())]));
             foreach (var box in game.Profile.lootBoxesInInventory.lootBoxes.ToList())
                 boxes.ClickOnLootBoxToGetPrize(box.slotId, openFaster: true, money: 0);
         }
@@ -147,8 +151,10 @@ public sealed class ProgressionDataTests : IDisposable
             .Select(kind => SuperPowerDataManager.instance.GetBaseSuperPowerList(kind)!)
             .Where(table => table.GetUnlockLevel() <= game.Profile.xp.currentLevel).ToList();
         Assert.InRange(powers.Count, 8, 10);
-        Assert.True(PlayerCurrency.Money >= powers.Take(3).Sum(table => Enumerable.Range(1, 4).Sum(level => table.GetLevel(level)!.price)));
-        Assert.InRange(PlayerCurrency.Gems, Skills.Sum(skill => skill.prices.Take(7).Sum()), Skills.Sum(skill => skill.prices.Sum()) / 2);
+        Assert.True(PlayerCurrency.Money >= powers.Take(3)
+            .Sum(table => Enumerable.Range(1, 4).Sum(level => table.GetLevel(level)!.price)));
+        Assert.InRange(PlayerCurrency.Gems, Skills.Sum(skill => skill.prices.Take(7).Sum()),
+            Skills.Sum(skill => skill.prices.Sum()) / 2);
     }
 
     private static void AssertRising(IEnumerable<int> values) => Assert.Equal(values.Distinct().Order(), values);

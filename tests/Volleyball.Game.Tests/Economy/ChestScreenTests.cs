@@ -188,10 +188,12 @@ public sealed class ChestScreenTests : IDisposable
         Assert.Equal(LootBoxesManager.VipSlotId, Boxes.GetFreeSlotId());
     }
 
-    private static IEnumerable<LootBoxSlot.State> States() => Scene.FindAll<LootBoxSlot>().Select(slot => slot.CurrentState);
+    private static IEnumerable<LootBoxSlot.State> States() =>
+        Scene.FindAll<LootBoxSlot>().Select(slot => slot.CurrentState);
 
     private static void Fill(PlayerData profile, LootBoxType[] types) =>
-        profile.lootBoxesInInventory.lootBoxes = [.. types.Select((type, index) => new LootBoxInInventory(index + 1, type))];
+        profile.lootBoxesInInventory.lootBoxes =
+            [.. types.Select((type, index) => new LootBoxInInventory(index + 1, type))];
 
     private static void StockBoxes(ItemType item, int value)
     {

@@ -44,7 +44,8 @@ public sealed class LootBoxRulesTests : IDisposable
         Boxes.AddLootBoxToInventory(COMMON);
         var level = PlayerXpManager.instance.GetPlayerXpData(2);
         var design = new PrizeDataDTO(
-            [new(ItemType.MONEY, 120), new(ItemType.XP, level.exp), new(ItemType.DIAMONDS, 99)], [new(EPIC), new(LEGENDARY)]);
+            [new(ItemType.MONEY, 120), new(ItemType.XP, level.exp), new(ItemType.DIAMONDS, 99)],
+            [new(EPIC), new(LEGENDARY)]);
         var prize = design.CopyPrize();
 
         PrizeGranter.GrantPrize(prize);
@@ -53,7 +54,8 @@ public sealed class LootBoxRulesTests : IDisposable
         Assert.Equal([true, false], prize.PrizesLootBoxes.Select(box => box.Granted));
         Assert.False(design.PrizesLootBoxes[0].Granted);
         Assert.Equal(EPIC, Boxes.FindLootBoxAtSlot(4)!.lootBoxType);
-        Assert.Equal((620 + level.money, level.diamonds, 1), (game.Profile.money, game.Profile.gems, game.Profile.chestsButtonNotifications));
+        Assert.Equal((620 + level.money, level.diamonds, 1),
+            (game.Profile.money, game.Profile.gems, game.Profile.chestsButtonNotifications));
     }
 
     [Fact]
@@ -79,7 +81,8 @@ public sealed class LootBoxRulesTests : IDisposable
     {
         game.Become();
         Boxes.AddLootBoxToInventory(COMMON);
-        var callers = Enumerable.Range(0, 3).Select(_ => Scene.Spawn<Caller>(new Node("Caller", new Caller()))).ToList();
+        var callers = Enumerable.Range(0, 3).Select(_ => Scene.Spawn<Caller>(new Node("Caller", new Caller())))
+            .ToList();
         callers[2].Node.Destroy();
         game.Frames();
 
@@ -131,7 +134,9 @@ public sealed class LootBoxRulesTests : IDisposable
         var ranges = tiers.Split(' ').Select((tier, index) =>
             $"[RANGE_{index + 1}]\nmin={tier.Replace("-", "\nmax=")}\ntime_to_open=1\nmoney_open_price=1\n");
         return new LootBoxesLoader(SkinsManager.instance).LoadLootBoxType(
-            COMMON, new IniReader().Open(string.Concat(drops)), new IniReader().Open("[INFO]\nmoney_buy_price=1\n" + string.Concat(ranges)));
+            COMMON,
+            new IniReader().Open(string.Concat(drops)),
+            new IniReader().Open("[INFO]\nmoney_buy_price=1\n" + string.Concat(ranges)));
     }
 
     private sealed class Caller : Component

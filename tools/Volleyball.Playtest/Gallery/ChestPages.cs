@@ -27,14 +27,11 @@ internal static class ChestPages
     [GalleryPage]
     private static void ChestSlotsFull(Scenario game)
     {
-        game.BootAs(profile =>
-        {
-            profile.vip = true;
-            Fill(profile, COMMON, EPIC, COMMON, LEGENDARY);
-            profile.lootBoxesInInventory.lootBoxes.Add(new LootBoxInInventory(LootBoxesManager.VipSlotId, EPIC));
-        });
+        game.BootAs(profile => Fill(profile, COMMON, EPIC, COMMON, LEGENDARY));
         game.Click("World1/Play");
         Preview(game, "Level1", "chests-full");
+        game.Profile.vip = true;
+        LootBoxesManager.instance.AddLootBoxToInventory(EPIC);
         game.Click("ToSlots");
         game.Advance(2);
         game.Shot("chests-vip");
@@ -85,7 +82,8 @@ internal static class ChestPages
     }
 
     private static void Fill(PlayerData profile, params LootBoxType[] types) =>
-        profile.lootBoxesInInventory.lootBoxes.AddRange(types.Select((type, index) => new LootBoxInInventory(index + 1, type)));
+        profile.lootBoxesInInventory.lootBoxes.AddRange(
+            types.Select((type, index) => new LootBoxInInventory(index + 1, type)));
 
     private static void Preview(Scenario game, string control, string shot)
     {

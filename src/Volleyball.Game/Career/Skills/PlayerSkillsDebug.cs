@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Career;
 
-/// <summary>With the debug keys on, an overlay in every scene that sets the profile's skill levels without saving.</summary>
+/// <summary>
+/// With the debug keys on, an overlay in every scene that sets the profile's skill levels without saving.
+/// </summary>
 public sealed class PlayerSkillsDebug : Component
 {
     private static List<SkillInfo> Skills => SkillsInfoManager.instance.GetSkillsInfo().GetAllSkills();
@@ -27,11 +29,18 @@ public sealed class PlayerSkillsDebug : Component
 
     private void ShowFolded() => Show(Command("Show Statistics", ShowUnfolded).At(Anchor.Left, 120, 300));
 
-    private void ShowUnfolded() => Show(Kit.Panel(1020, 700).With(Kit.Column(20, Skills.Select(SliderRow)).With(Kit.Row(16,
-        Command("Hide Statistics", ShowFolded),
-        Command("Set Min Level", Levels.ResetAllSkills),
-        Command("Set Max Level", () => Skills.ForEach(skill => Levels.SetSkillLevel(skill.skillType, skill.GetLevelsCount()))),
-        Command("Test Box Drops", () => Node.Add(new TestLootBoxDrop()))))));
+    private void ShowUnfolded()
+    {
+        var commands = Kit.Row(16,
+            Command("Hide Statistics", ShowFolded),
+            Command("Set Min Level", () => SetAll(_ => 0)),
+            Command("Set Max Level", () => SetAll(skill => skill.GetLevelsCount())),
+            Command("Test Box Drops", () => Node.Add(new TestLootBoxDrop())));
+        Show(Kit.Panel(1020, 700).With(Kit.Column(20, Skills.Select(SliderRow)).With(commands)));
+
+        static void SetAll(Func<SkillInfo, int> level) =>
+            Skills.ForEach(skill => Levels.SetSkillLevel(skill.skillType, level(skill)));
+    }
 
     private void Show(Node content)
     {

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Volleyball.Game.Career;
 
 /// <summary>Loads the design of every skill.</summary>
@@ -5,10 +7,9 @@ public sealed class SkillsInfoManager : Singleton<SkillsInfoManager>
 {
     private static readonly string[] StatisticSections =
     [
-        "groundVelocity", "groundDecceleration", "jumpVelocity", "jumpDecceleration", "jumpHeight", "fallingVelocity",
-        "activeFallingVelocity", "slideVelocity", "staminaRegeneration", "maxStaminaValue", "groundAttackMinRange",
-        "groundAttackMaxRange", "overheadServeMinAngle", "floaterServeMinAngle", "jumpServeMinAngle",
-        "airAttackMinAngle", "superPowerRestoreSpeed", "negotiations",
+        .. typeof(PlayerStatistics).GetFields()
+            .SelectMany(field => field.GetCustomAttributes<MapAtributeToVariable>())
+            .Select(mark => mark.GetAtributeName()),
     ];
 
     private readonly SkillsInfo skillsInfo = new();

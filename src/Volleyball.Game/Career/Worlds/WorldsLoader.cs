@@ -41,7 +41,8 @@ public sealed class WorldsLoader
             ],
             backgroundsOrder = Order("backgrounds_order"),
             botsOrder = Order("bots_order"),
-            winsRequiredForStar = [.. Enumerable.Range(1, Stars).Select(star => Number($"wins_required_for_star_{star}"))],
+            winsRequiredForStar =
+                [.. Enumerable.Range(1, Stars).Select(star => Number($"wins_required_for_star_{star}"))],
         };
         if (!world.IsValid())
             Log.Error($"World Is Not Valid: {id}");

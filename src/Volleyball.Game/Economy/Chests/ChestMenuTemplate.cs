@@ -17,9 +17,12 @@ internal static class ChestMenuTemplate
             lootboxShopTemplate = ChestShopTemplate.Build,
             ButtonPressedAudio = SoundClip.Load("Sounds/ui_swish"),
         };
-        return Screen("ChestMenu", Layers.Page + 1, menu, Kit.Row(24,
-            Kit.Tab("SlotsTab", Texts.Get("LootBoxMenu_Equipment"), 400).Sounding(null).Bind(out menu.equipmentTabButton),
-            Kit.Tab("ShopTab", Texts.Get("LootBoxMenu_Shop"), 400).Sounding(null).Bind(out menu.shopTabButton)).At(0, 322));
+        var tabs = Kit.Row(24,
+            Tab("SlotsTab", "LootBoxMenu_Equipment").Bind(out menu.equipmentTabButton),
+            Tab("ShopTab", "LootBoxMenu_Shop").Bind(out menu.shopTabButton));
+        return Screen("ChestMenu", Layers.Page + 1, menu, tabs.At(0, 322));
+
+        static Node Tab(string name, string key) => Kit.Tab(name, Texts.Get(key), 400).Sounding(null);
     }
 
     public static Node Page(string name, Component page, IEnumerable<Node> cards) =>
@@ -34,7 +37,7 @@ internal static class ChestMenuTemplate
 
     private static Node Screen(string name, int layer, Component controller, Node content) =>
         Kit.FadingScreen(name, layer, null, content)
-            .Set<CanvasPanelAnimation>(fade =>
-                (fade.destroyOnHide, fade.delay, fade.animationTime, fade.minimalAnimationScale) = (true, 0, 0.2f, 0.94f))
+            .Set<CanvasPanelAnimation>(fade => (fade.destroyOnHide, fade.delay, fade.animationTime) = (true, 0, 0.2f))
+            .Set<CanvasPanelAnimation>(fade => fade.minimalAnimationScale = 0.94f)
             .With(controller);
 }

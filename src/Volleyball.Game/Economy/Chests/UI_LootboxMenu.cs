@@ -43,7 +43,8 @@ public sealed class UI_LootboxMenu : Component
         shopTabButton.Changed += OnLootboxShopStateChange;
         Node.Get<CanvasPanelAnimation>().FadeIn();
 
-        var showSlots = LootBoxesManager.instance.GetLootBoxesInInventoryCount() > 0 && !Globals.instance.afterLootboxBought;
+        var showSlots = LootBoxesManager.instance.GetLootBoxesInInventoryCount() > 0
+            && !Globals.instance.afterLootboxBought;
         Globals.instance.afterLootboxBought = false;
         (showSlots ? equipmentTabButton : shopTabButton).IsOn = true;
     }

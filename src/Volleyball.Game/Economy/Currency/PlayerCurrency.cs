@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Economy;
 
-/// <summary>Earns and spends the profile's money and gems. It never saves: the caller does, when its change is whole.</summary>
+/// <summary>
+/// Earns and spends the profile's money and gems. It never saves: the caller does, when its change is whole.
+/// </summary>
 public static class PlayerCurrency
 {
     /// <summary>Carries the new total.</summary>

@@ -5,7 +5,9 @@ namespace Volleyball.Game.Economy;
 /// <summary>The chances in percent with which a level-up or a won match pays each type of box.</summary>
 public static class LootBoxChances
 {
-    /// <summary>Pairs a list such as "1|3" with one such as "70|30". The caller decides how grave a problem is.</summary>
+    /// <summary>
+    /// Pairs a list such as "1|3" with one such as "70|30". The caller decides how grave a problem is.
+    /// </summary>
     public static OrderedDictionary<LootBoxType, int> Parse(
         string typesText, string chancesText, string place, Action<string> report)
     {

@@ -40,7 +40,8 @@ public sealed class LootBoxesLoader(SkinsManager skinsManager)
         if (box.itemsInfo.Count == 0)
             Log.Error($"{type} itemsInfo.Count == -1");
         if (box.itemsInfo.Sum(item => item.chanceToDrop) is not LootBoxInfo.Certain and var sum)
-            Log.Error(FormattableString.Invariant($"{type} all items in this box have more or less than 100% ({sum / 100f}%)"));
+            Log.Error(FormattableString.Invariant(
+                $"{type} all items in this box have more or less than 100% ({sum / 100f}%)"));
         return box;
     }
 
@@ -70,7 +71,8 @@ public sealed class LootBoxesLoader(SkinsManager skinsManager)
         return null;
     }
 
-    private IEnumerable<ItemInfo> ReadItems(IniReader drops, ItemType itemType) => drops.NumberedSections($"{itemType}_")
+    private IEnumerable<ItemInfo> ReadItems(IniReader drops, ItemType itemType) => drops
+        .NumberedSections($"{itemType}_")
         .TakeWhile(section => drops.HasKeys(section, "chance_to_drop", "value", "alternative_prize"))
         .Select(section => new ItemInfo(
             itemType,

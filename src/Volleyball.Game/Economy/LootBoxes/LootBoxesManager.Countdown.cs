@@ -4,7 +4,9 @@ public sealed partial class LootBoxesManager : INetworkReciver
 {
     private readonly List<TimeCaller> callers = [];
 
-    /// <summary>The box that the request in flight is for. Not its slot, which another box may take meanwhile.</summary>
+    /// <summary>
+    /// The box that the request in flight is for. Not its slot, which another box may take meanwhile.
+    /// </summary>
     private LootBoxInInventory? clickedBox;
 
     private bool sendWebRequest => clickedBox is not null;
@@ -82,7 +84,8 @@ public sealed partial class LootBoxesManager : INetworkReciver
 
     public double GetTimeToOpenBoxOfType(LootBoxInInventory box) => Definition(box).GetTimeToOpenBox(TierCounter(box));
 
-    public int GetMoneyOpenPriceBoxOfType(LootBoxInInventory box) => Definition(box).GetMoneyOpenPrice(TierCounter(box));
+    public int GetMoneyOpenPriceBoxOfType(LootBoxInInventory box) =>
+        Definition(box).GetMoneyOpenPrice(TierCounter(box));
 
     /// <summary>The share of the price that the seconds still to wait are worth.</summary>
     public double GetMoneyOpenPriceBoxOfTypePortion(LootBoxInInventory box, double currentTime) =>
@@ -95,8 +98,9 @@ public sealed partial class LootBoxesManager : INetworkReciver
     private LootBoxInfo Definition(LootBoxInInventory box) =>
         GetLootBoxType(box.lootBoxType) ?? throw new InvalidDataException($"The {box.lootBoxType} box has no design.");
 
-    private uint TierCounter(LootBoxInInventory box) =>
-        box.isClickedOnLootBoxToStartTimer ? box.lootBoxesOpenedCount : OpenedCounts.GetHowManyTimesOpened(box.lootBoxType);
+    private uint TierCounter(LootBoxInInventory box) => box.isClickedOnLootBoxToStartTimer
+        ? box.lootBoxesOpenedCount
+        : OpenedCounts.GetHowManyTimesOpened(box.lootBoxType);
 
     private void RecordServerTime(LootBoxInInventory box, string serverTime)
     {

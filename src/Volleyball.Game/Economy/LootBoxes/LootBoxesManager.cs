@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Economy;
 
-/// <summary>The player's boxes: their slots, their countdown on the server's clock, and opening and buying them.</summary>
+/// <summary>
+/// The player's boxes: their slots, their countdown on the server's clock, and opening and buying them.
+/// </summary>
 public sealed partial class LootBoxesManager : Singleton<LootBoxesManager>
 {
     public const int VipSlotId = 0;
@@ -28,7 +30,12 @@ public sealed partial class LootBoxesManager : Singleton<LootBoxesManager>
 
     public bool IsIntInListExists(int slotId) => slotsId.Contains(slotId);
 
-    public bool CanAddLootBoxToInventory() => Boxes.Count < slotsId.Count;
+    public bool CanAddLootBoxToInventory()
+    {
+        // A purchase or a login can make the player a VIP at any time.
+        CheckIfLordAndAddSlot();
+        return Boxes.Count < slotsId.Count;
+    }
 
     public int GetFreeSlotId() => slotsId.FirstOrDefault(slotId => FindLootBoxAtSlot(slotId) is null, NoSlot);
 
@@ -41,10 +48,9 @@ public sealed partial class LootBoxesManager : Singleton<LootBoxesManager>
 
     public bool AddLootBoxToInventory(LootBoxType lootBoxType)
     {
-        var slotId = GetFreeSlotId();
-        if (!CanAddLootBoxToInventory() || slotId == NoSlot)
+        if (!CanAddLootBoxToInventory())
             return false;
-        Boxes.Add(new LootBoxInInventory(slotId, lootBoxType));
+        Boxes.Add(new LootBoxInInventory(GetFreeSlotId(), lootBoxType));
         userPreferences.Save();
         return true;
     }
@@ -64,9 +70,12 @@ public sealed partial class LootBoxesManager : Singleton<LootBoxesManager>
         GetLootBoxType(type)?.GetRandomItemInLootBox(Rng.Range(0, LootBoxInfo.Certain + 1));
 
     /// <inheritdoc cref="LootBoxPrizeManager.AddPrizeToPlayer"/>
-    public bool? AddPrizeToPlayer(ItemInfo item, out int? skinId) => lootBoxPrizeManager.AddPrizeToPlayer(item, out skinId);
+    public bool? AddPrizeToPlayer(ItemInfo item, out int? skinId) =>
+        lootBoxPrizeManager.AddPrizeToPlayer(item, out skinId);
 
-    /// <summary>Opens the box of a slot. The caller has made sure that the player can pay <paramref name="money"/>.</summary>
+    /// <summary>
+    /// Opens the box of a slot. The caller has made sure that the player can pay <paramref name="money"/>.
+    /// </summary>
     public LootBoxOpenStatus? ClickOnLootBoxToGetPrize(int slotId, bool openFaster, int money)
     {
         if (FindLootBoxAtSlot(slotId) is not { } box
@@ -104,7 +113,9 @@ public sealed partial class LootBoxesManager : Singleton<LootBoxesManager>
         return results;
     }
 
-    /// <summary>Fades into the opening scene. Only what was bought in the shop can be bought again from there.</summary>
+    /// <summary>
+    /// Fades into the opening scene. Only what was bought in the shop can be bought again from there.
+    /// </summary>
     public void ShowOpening(IReadOnlyList<LootBoxOpenStatus> results, bool boughtInShop = false)
     {
         if (results.Count == 0)

@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Economy;
 
-/// <summary>A tuning aid: rolls every type of box many times and writes what fell to a file in the data folder.</summary>
+/// <summary>
+/// A tuning aid: rolls every type of box many times and writes what fell to a file in the data folder.
+/// </summary>
 public sealed class TestLootBoxDrop : Component
 {
     public int openCount = 10000;

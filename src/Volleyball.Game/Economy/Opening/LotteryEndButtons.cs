@@ -36,7 +36,8 @@ public sealed class LotteryEndOkButton : LotteryEndButton
 /// <summary>Offers the prize once more for watching an ad, except after a purchase in the shop.</summary>
 public sealed class LotteryEndDoublePrizeButton : LotteryEndButton
 {
-    protected override bool IsOffered => !Globals.instance.afterLootboxBought && AdsController.instance.RewarededAdLoaded;
+    protected override bool IsOffered =>
+        !Globals.instance.afterLootboxBought && AdsController.instance.RewarededAdLoaded;
 }
 
 /// <summary>Offers to repeat a purchase in the shop.</summary>

@@ -57,7 +57,8 @@ public sealed partial class LotteryEndController : Component
         var globals = Globals.instance;
         if (globals.lootboxesToOpenList?.ConvertAll(result => result.lootBoxType) is not { } types)
             return;
-        if (LootBoxesManager.instance.BuyBundleLootBoxesAndOpenIt(types, globals.lastLootboxBoughtPrice) is not { } results)
+        var results = LootBoxesManager.instance.BuyBundleLootBoxesAndOpenIt(types, globals.lastLootboxBoughtPrice);
+        if (results is null)
         {
             UI_IAPPanel.CrateIAPPanel(UI_IAPPanel.IAPPanelTab.COIN);
             return;

@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Economy;
 
-/// <summary>A strip of item pictures that rolls upwards and comes to rest on one. It has no bearing on the prize.</summary>
+/// <summary>
+/// A strip of item pictures that rolls upwards and comes to rest on one. It has no bearing on the prize.
+/// </summary>
 public sealed class LotteryScrollController : Component
 {
     private const int ItemCount = 12;

@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Economy;
 
-/// <summary>Drops and bursts the bag of the first queued result, then brings up its prize. The prize is granted already.</summary>
+/// <summary>
+/// Drops and bursts the bag of the first queued result, then brings up its prize. The prize is granted already.
+/// </summary>
 public sealed class OpeningLootBoxCanvasController : Component
 {
     public Image whiteBackgroundPicture = null!;

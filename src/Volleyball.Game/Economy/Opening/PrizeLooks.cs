@@ -41,13 +41,12 @@ internal static class PrizeLooks
     private static PrizeLook Look(string name, Color glow) =>
         new(Sprite.Load($"Art/Chests/prizes#card_{name}"), Sprite.Load($"Art/Chests/prizes#ribbon_{name}"), glow)
         {
-            Sparkles = () => Twinkles(new Vector2(1800, 1000), rate: 9, Color.Lerp(glow, Color.White, 0.5f), atOnce: true),
-            StaticShine = () => Twinkles(new Vector2(400, 480), rate: 5, Color.White, atOnce: false),
+            Sparkles = () => Twinkles(new Vector2(1800, 1000), rate: 9, Color.Lerp(glow, Color.White, 0.5f)),
+            StaticShine = () => Twinkles(new Vector2(400, 480), rate: 5, Color.White),
         };
 
-    private static Node Twinkles(Vector2 area, float rate, Color color, bool atOnce) => new("Twinkles", new ParticleSystem(Spark)
+    private static Node Twinkles(Vector2 area, float rate, Color color) => new("Twinkles", new ParticleSystem(Spark)
     {
-        PlaysOnStart = atOnce,
         Burst = (int)rate,
         Rate = rate,
         Area = area,

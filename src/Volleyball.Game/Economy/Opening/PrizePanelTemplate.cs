@@ -22,7 +22,8 @@ internal static class PrizePanelTemplate
             new CanvasGroup(),
             new Node("Light",
                 Kit.Rays(Color.White.Faded(0.45f), 2300),
-                Kit.Picture("Art/Effects/glow", 1400, 1400).Bind(out panel.glowImage)).At(0, CardY).Scaled(0).Bind(out Node light),
+                Kit.Picture("Art/Effects/glow", 1400, 1400).Bind(out panel.glowImage))
+                .At(0, CardY).Scaled(0).Bind(out Node light),
             new Node("DynamicShineOrigin").At(0, CardY),
             Card(panel).At(0, CardY).Scaled(0).Bind(out Node card),
             Stripe(panel).At(0, -210).Scaled(0).Bind(out Node stripe),
@@ -34,7 +35,8 @@ internal static class PrizePanelTemplate
                 new AnimatorState("Appear", 0.8f, progress =>
                     {
                         light.Scaled(Ease.OutCubic.At(progress / 0.6f));
-                        card.Scaled(Ease.OutBack.At(progress / 0.55f)).Rotated(-25 * (1 - Ease.OutBack.At(progress / 0.7f)));
+                        card.Scaled(Ease.OutBack.At(progress / 0.55f))
+                            .Rotated(-25 * (1 - Ease.OutBack.At(progress / 0.7f)));
                         stripe.Scaled(Ease.OutBack.At((progress - 0.35f) / 0.4f));
                     })
                     .Event(0.25f, panel.PlayGlowAnimation)

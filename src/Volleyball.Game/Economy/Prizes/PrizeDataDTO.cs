@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Volleyball.Game.Economy;
 
-/// <summary>What a match pays. Granting rewrites the box rows, so grant a copy of a prize from the design data.</summary>
+/// <summary>
+/// What a match pays. Granting rewrites the box rows, so grant a copy of a prize from the design data.
+/// </summary>
 public sealed class PrizeDataDTO(List<PrizeTypeItem>? prizesItems, List<PrizeTypeLootBox>? prizesLootBoxes = null)
 {
     public List<PrizeTypeItem> prizesItems = prizesItems ?? [];

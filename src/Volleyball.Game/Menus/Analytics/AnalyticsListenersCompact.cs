@@ -1,6 +1,8 @@
 namespace Volleyball.Game.CustomAnalytics;
 
-/// <summary>Passes each event to several sinks in turn. A failing sink disturbs neither the rest nor the game.</summary>
+/// <summary>
+/// Passes each event to several sinks in turn. A failing sink disturbs neither the rest nor the game.
+/// </summary>
 public sealed class AnalyticsListenersCompact : IAnalyticsListener
 {
     private readonly List<IAnalyticsListener> analyticsListeners = [];

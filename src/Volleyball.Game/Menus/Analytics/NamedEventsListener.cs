@@ -34,10 +34,14 @@ public abstract class NamedEventsListener : IAnalyticsListener
         ("ItemValue", $"{lootBoxOpenStatus.item.value}"),
         ("SkinId", $"{lootBoxOpenStatus.skinId}"));
 
-    public void OnBuySkin(SkinType skinType, int skinId) => Send("Buy Skin", ("SkinType", skinType), ("SkinId", skinId));
+    public void OnBuySkin(SkinType skinType, int skinId) =>
+        Send("Buy Skin", ("SkinType", skinType), ("SkinId", skinId));
 
     public void OnEndGameSinglePlayer(GameEndStatus gameEndStatus, int worldId, int levelId) => Send(
-        "End Game Single Player", ("GameEndStatus", gameEndStatus), ("WorldId", $"{worldId}"), ("LevelId", $"{levelId}"));
+        "End Game Single Player",
+        ("GameEndStatus", gameEndStatus),
+        ("WorldId", $"{worldId}"),
+        ("LevelId", $"{levelId}"));
 
     public void OnEndGameFirstXSinglePlayerGames(GameEndStatus gameEndStatus) =>
         Send("End Game First X Single Player Games", ("GameEndStatus", gameEndStatus));

@@ -5,8 +5,12 @@ public sealed class ProgressionAnalyticsListener : IAnalyticsListener
 {
     private static IProgressionAnalytics Service => App.Service<IProgressionAnalytics>();
 
-    public void OnStartGameSinglePlayer(int worldId) => Service.NewProgressionEvent(ProgressionStatus.Start, $"{worldId}");
+    public void OnStartGameSinglePlayer(int worldId) =>
+        Service.NewProgressionEvent(ProgressionStatus.Start, $"{worldId}");
 
-    public void OnEndGameSinglePlayer(GameEndStatus gameEndStatus, int worldId, int levelId) => Service.NewProgressionEvent(
-        gameEndStatus == GameEndStatus.LOSE ? ProgressionStatus.Fail : ProgressionStatus.Complete, $"{worldId}", $"{levelId}");
+    public void OnEndGameSinglePlayer(GameEndStatus gameEndStatus, int worldId, int levelId)
+    {
+        var status = gameEndStatus == GameEndStatus.LOSE ? ProgressionStatus.Fail : ProgressionStatus.Complete;
+        Service.NewProgressionEvent(status, $"{worldId}", $"{levelId}");
+    }
 }

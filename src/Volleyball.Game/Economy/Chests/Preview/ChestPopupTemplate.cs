@@ -12,7 +12,8 @@ internal static class ChestPopupTemplate
             OpenButton = () => Button("Open", "LootBoxPreview_Open", Palette.Green),
             BuyNoTimeButton = () => Button("Buy", "Common_Buy", Palette.Green, showsPrice: true),
             UnlockButton = () => Button("Unlock", "ChestsEquipment_Label_UnlockChest", Palette.Blue, showsTime: true),
-            BuyTimeButton = () => Button("OpenNow", "LootBoxPreview_OpenNow", Palette.Orange, showsPrice: true, showsTime: true),
+            BuyTimeButton = () =>
+                Button("OpenNow", "LootBoxPreview_OpenNow", Palette.Orange, showsPrice: true, showsTime: true),
             boxPicture = types =>
                 ChestArt.Showcase(ChestArt.ToneOf(types[^1]), 420, 500, ChestArt.Heap(types, 390).Pulsing(0.03f)),
             ButtonPressedAudio = SoundClip.Load("Sounds/ui_click"),
@@ -28,12 +29,14 @@ internal static class ChestPopupTemplate
             .With(popup);
     }
 
-    private static Node Button(string name, string captionKey, Tone tone, bool showsPrice = false, bool showsTime = false)
+    private static Node Button(
+        string name, string captionKey, Tone tone, bool showsPrice = false, bool showsTime = false)
     {
         var button = new ChestPopupButton { priceSectionName = captionKey };
         return Kit.Button(name, tone, null, 620, 136,
-                Kit.Row(12, Kit.Label("", showsTime ? 44 : 56).Bind(out button.priceText), showsPrice ? Kit.Icon("coin", 58) : null)
-                    .At(0, showsTime ? 26 : 2),
+                Kit.Row(12,
+                    Kit.Label("", showsTime ? 44 : 56).Bind(out button.priceText),
+                    showsPrice ? Kit.Icon("coin", 58) : null).At(0, showsTime ? 26 : 2),
                 showsTime ? Kit.Amount("clock", "", 34).At(0, -32).Bind<Text>(out button.timeText) : null)
             .Sounding(null).With(button);
     }

@@ -29,7 +29,8 @@ public sealed class ChestShopPopupController : Component, IBackAction
         Show(types, UnlockButton, action).SetButtonValues(unlockingTime);
 
     /// <summary>For a box that counts down. The caller keeps the button's values up to date.</summary>
-    public ChestPopupButton InitializePopUp(IReadOnlyList<LootBoxType> types, Action action, int openPrice, string timeLeft)
+    public ChestPopupButton InitializePopUp(
+        IReadOnlyList<LootBoxType> types, Action action, int openPrice, string timeLeft)
     {
         var button = Show(types, BuyTimeButton, action);
         button.SetButtonValues(openPrice, timeLeft);
@@ -62,7 +63,8 @@ public sealed class ChestShopPopupController : Component, IBackAction
         }
         else
         {
-            (titleText.Value, containsText.Value) = (Texts.Get("LootBoxPreview_Set"), Texts.Get("LootBoxPreview_Contains2"));
+            (titleText.Value, containsText.Value) =
+                (Texts.Get("LootBoxPreview_Set"), Texts.Get("LootBoxPreview_Contains2"));
             foreach (var member in types)
                 BoxTypeTile.CreateLargeTile(member, tilesContentSpawnPoint);
         }

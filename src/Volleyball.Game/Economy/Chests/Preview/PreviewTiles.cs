@@ -27,7 +27,8 @@ public static class ItemTypeTile
         Kit.Label("?", 64, color: ChestArt.ToneOf(rarity)).At(0, 18),
         Kit.Label(Texts.Get("LootBoxPreview_Outfit"), 30, 150).At(0, -58));
 
-    private static Node Skin(SkinData skin) => Tile(ChestArt.ToneOf(skin.skinType), Kit.Picture(skin.lootBoxImage, 150, 176));
+    private static Node Skin(SkinData skin) =>
+        Tile(ChestArt.ToneOf(skin.skinType), Kit.Picture(skin.lootBoxImage, 150, 176));
 
     internal static Node Tile(Color color, params IEnumerable<INodePart?> face) =>
         Kit.Plate(color, 168, 188).Named("Tile").With(face);

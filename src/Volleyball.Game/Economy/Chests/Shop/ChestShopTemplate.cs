@@ -22,7 +22,8 @@ internal static class ChestShopTemplate
         Offer(shop, name, ChestArt.Name(type), ChestArt.ToneOf(type), new ChestInShopPanel { lootBoxTypes = [type] });
 
     private static Node Bundle(UI_LootboxShop shop, string name, Tone tone, int price, List<LootBoxType> types) =>
-        Offer(shop, name, Texts.Get($"LootBoxShop_{name}"), tone, new ChestInShopPanel { lootBoxTypes = types, price = price })
+        Offer(shop, name, Texts.Get($"LootBoxShop_{name}"), tone,
+            new ChestInShopPanel { lootBoxTypes = types, price = price })
             .With(Kit.Badge($"×{types.Count}", 76).At(Anchor.TopRight, -36, -34));
 
     private static Node Offer(UI_LootboxShop shop, string name, string title, Tone tone, ChestInShopPanel offer)

@@ -34,7 +34,8 @@ public sealed class UI_LootboxShop : Component
     private static void Buy(ChestInShopPanel offer)
     {
         var manager = LootBoxesManager.instance;
-        var results = Globals.instance.lootboxesToOpenList = manager.BuyBundleLootBoxesAndOpenIt(offer.lootBoxTypes, offer.price);
+        var results = manager.BuyBundleLootBoxesAndOpenIt(offer.lootBoxTypes, offer.price);
+        Globals.instance.lootboxesToOpenList = results;
         if (results is null)
         {
             UI_IAPPanel.CrateIAPPanel(UI_IAPPanel.IAPPanelTab.COIN);

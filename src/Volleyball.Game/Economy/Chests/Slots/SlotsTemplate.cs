@@ -11,7 +11,12 @@ internal static class SlotsTemplate
 
     private static Node Slot(int slotId)
     {
-        var slot = new LootBoxSlot { slotId = slotId, lootBoxPreviewTemplate = ChestPopupTemplate.Build, chestTemplate = Chest };
+        var slot = new LootBoxSlot
+        {
+            slotId = slotId,
+            lootBoxPreviewTemplate = ChestPopupTemplate.Build,
+            chestTemplate = Chest,
+        };
         return ChestMenuTemplate.Card().With(
                 Kit.Window(ChestMenuTemplate.InnerWidth, ChestMenuTemplate.ShowcaseHeight, 24,
                         Indicator("Art/Chests/stands#", "empty", "ready", "waiting", "waiting", "counting")
@@ -23,7 +28,8 @@ internal static class SlotsTemplate
                     Kit.Paragraph(Texts.Get("ChestsEquipment_EmptySlot"), 270, 150, 32, Palette.SoftInk).At(0, -176))
                     .Bind(out slot.emptyHint),
                 new Node("ChestOrigin").At(0, -120).Bind(out slot.chestSpawnPoint),
-                Indicator("Art/Icons/", null, "star", "lock", "lock", "clock").Scaled(0.56f).At(Anchor.TopRight, -40, -38)
+                Indicator("Art/Icons/", null, "star", "lock", "lock", "clock").Scaled(0.56f)
+                    .At(Anchor.TopRight, -40, -38)
                     .Bind<UI_LootboxSlotUsageIndicator>(out slot.lockerIndicator1),
                 ReadyLabel().Bind(out slot.readyToOpenIndicator),
                 TimeLabel().Bind(out slot.unlockLootboxSlotTime),
@@ -41,8 +47,8 @@ internal static class SlotsTemplate
                     ChestMenuTemplate.Showcase(Palette.Orange, Kit.Picture("Art/Store/vip", 240, 240).Gleaming()),
                     Kit.Icon("lock", 72).At(Anchor.TopRight, -40, -38),
                     ChestMenuTemplate.NameTag(Texts.Get("ChestsEquipment_VipSlot")),
-                    Kit.Button("Vip", "VIP", Palette.Gold, VipLootBoxSlot.OnVipPanelPressed, ChestMenuTemplate.InnerWidth, LabelHeight)
-                        .At(0, LabelY))
+                    Kit.Button("Vip", "VIP", Palette.Gold, VipLootBoxSlot.OnVipPanelPressed)
+                        .Sized(ChestMenuTemplate.InnerWidth, LabelHeight).At(0, LabelY))
                 .Pressable("LockedSlot", VipLootBoxSlot.OnVipPanelPressed).Bind(out vip.lootBoxDisabledVip),
             vip).Sized(ChestMenuTemplate.CardWidth, ChestMenuTemplate.CardHeight);
     }
@@ -54,7 +60,8 @@ internal static class SlotsTemplate
         Kit.Caption(ChestArt.Name(type), 34, ChestMenuTemplate.InnerWidth).At(0, 22),
         new ChestOnSlot { lootBoxType = type, ChestDropDownAudio = SoundClip.Load("Sounds/chest_drop") });
 
-    private static Node Indicator(string folder, string? empty, string ready, string withTime, string withMoney, string counting)
+    private static Node Indicator(
+        string folder, string? empty, string ready, string withTime, string withMoney, string counting)
     {
         var image = new Image();
         return new Node("Indicator", image, new UI_LootboxSlotUsageIndicator
@@ -78,19 +85,22 @@ internal static class SlotsTemplate
             animationTime = 0.5f,
             easeType = Ease.InOutSine,
         };
-        return Label(label, Palette.Green, Kit.Label(Texts.Get("LootBoxPreview_Open"), 54, 240).Bind(out label.titleText));
+        return Label(label, Palette.Green,
+            Kit.Label(Texts.Get("LootBoxPreview_Open"), 54, 240).Bind(out label.titleText));
     }
 
     private static Node TimeLabel()
     {
         var label = new UI_UnlockLootboxSlotTime();
-        return Label(label, Palette.Blue, UnlockTitle(label), Kit.Amount("clock", "", 38).At(0, -26).Bind(out label.timeText));
+        return Label(label, Palette.Blue,
+            UnlockTitle(label), Kit.Amount("clock", "", 38).At(0, -26).Bind(out label.timeText));
     }
 
     private static Node MoneyLabel()
     {
         var label = new UI_UnlockLootboxSlotMoney();
-        return Label(label, Palette.Orange, UnlockTitle(label), Kit.Amount("coin", "", 38).At(0, -26).Bind(out label.priceText));
+        return Label(label, Palette.Orange,
+            UnlockTitle(label), Kit.Amount("coin", "", 38).At(0, -26).Bind(out label.priceText));
     }
 
     private static Node TimerLabel()

@@ -10,7 +10,8 @@ public sealed class UI_LootboxEquipment : Component
 
     public bool IsHiding { get; private set; }
 
-    private IEnumerable<LootBoxSlot> FilledSlots => lootBoxSlots.Where(slot => slot.CurrentState != LootBoxSlot.State.Empty);
+    private IEnumerable<LootBoxSlot> FilledSlots =>
+        lootBoxSlots.Where(slot => slot.CurrentState != LootBoxSlot.State.Empty);
 
     public void UpdateSlots()
     {

@@ -25,12 +25,14 @@ internal static class SlotsFullTemplate
 
     private static Node Warning(Component controller, Action onClose, params Node[] buttons) =>
         Kit.Popup("SlotsFull", Texts.Get("SlotsFull_Title"), 1120, 700, onClose,
-                Kit.Row(18, UserPreferences.instance.playerData.lootBoxesInInventory.lootBoxes.Select(box =>
-                    Kit.Patch(Palette.Sand, 190, 210).With(Kit.Picture(ChestArt.Picture(box.lootBoxType), 180, 180)))).At(0, 150),
+                Kit.Row(18, UserPreferences.instance.playerData.lootBoxesInInventory.lootBoxes.Select(Slot)).At(0, 150),
                 Kit.Paragraph(Texts.Get("SlotsFull_Text"), 980, 160, 40).At(0, -60),
                 Kit.Row(36, buttons).At(Anchor.Bottom, 0, 112))
             .Set<CanvasPanelAnimation>(fade => fade.destroyOnHide = true)
             .With(controller);
+
+    private static Node Slot(LootBoxInInventory box) =>
+        Kit.Patch(Palette.Sand, 190, 210).With(Kit.Picture(ChestArt.Picture(box.lootBoxType), 180, 180));
 
     private static Node Button(string name, string key, Tone tone, Action onClick) =>
         Kit.Button(name, Texts.Get(key), tone, onClick, 470, 104);

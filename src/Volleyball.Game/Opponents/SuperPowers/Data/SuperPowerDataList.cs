@@ -38,8 +38,11 @@ public abstract class SuperPowerDataList<T> : ISuperPowerDataList where T : Base
 
     public List<SuperPowerParam> GetParams(int currentLevel, int nextLevel)
     {
-        Row[] rows = [new(GetTranslatedCooldownTimeTag(), GetTranslatedCooldownTimeUnitTag(), level => level.cooldownTime), .. OwnRows()];
-        return [.. rows.Select(row => new SuperPowerParam(row.Label, Shown(row, currentLevel), Shown(row, nextLevel), row.Unit))];
+        var cooldown = new Row(
+            GetTranslatedCooldownTimeTag(), GetTranslatedCooldownTimeUnitTag(), level => level.cooldownTime);
+        return OwnRows().Prepend(cooldown)
+            .Select(row => new SuperPowerParam(row.Label, Shown(row, currentLevel), Shown(row, nextLevel), row.Unit))
+            .ToList();
     }
 
     /// <summary>A value without a unit has an empty key.</summary>
