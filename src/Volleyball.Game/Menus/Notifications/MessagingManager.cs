@@ -31,8 +31,8 @@ public sealed class MessagingManager : Component
     {
         if (Input.DebugKey(Key.Z))
             MessageReceived?.Invoke(TestInvitation());
-        if (Input.DebugKey(Key.X) && Realtime.instance is { InRoom: true } realtime)
-            MessageReceived?.Invoke(TestRejection(realtime.Room.Name));
+        if (Input.DebugKey(Key.X) && Globals.MultiplayerGame is MultiplayerFriendsGame game)
+            MessageReceived?.Invoke(TestRejection(game.GameRoomName));
     }
 
     protected override void OnDestroy()
