@@ -84,7 +84,7 @@ internal static class PlayerDevelopmentScene
 
     private static Node Card(string name, string key, Tone tone, Action onClick, Sprite main, Sprite left, Sprite right) =>
         new Node(name,
-                Kit.Patch(Palette.Gold.Face.Faded(0), CardWidth + 36, CardHeight + 46, 54).At(0, -5).Named("UI_ButtonHighlightSprite"),
+                PowerTutorialEffects.Highlight("UI_ButtonHighlightSprite", CardWidth, CardHeight, 38),
                 Kit.Panel(CardWidth, CardHeight).With(
                     Kit.Window(CardWidth - 40, 340, 24,
                         Kit.Group("Sky", new Image { Color = Color.Lerp(tone, Color.White, 0.35f) }),

@@ -17,7 +17,7 @@ public sealed class UIPlayerDataPanel : Component
 
     public void OnSkillsButtonPressed() => Open(() => Templates.Spawn(SkillsTemplates.CanvasName));
 
-    public void OnSuperPowersButtonPressed() => PlayButtonAudio();
+    public void OnSuperPowersButtonPressed() => Open(() => UI_SuperPowersPanel.CreatePanel());
 
     public void ShowPanel()
     {
