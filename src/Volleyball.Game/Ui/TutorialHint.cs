@@ -8,7 +8,7 @@ public sealed class TutorialHint : Component
     /// <summary>For a child of the blocker. The fingertip is at the node's position and points up.</summary>
     public static Node Build(string text) => new("Hint",
         new Node("Hand", Kit.Icon("hand", 130).At(0, -60)).Pulsing(0.18f),
-        Kit.Label(text, 44, 680).Wrapped(120).At(0, -210),
+        Kit.Label(text, 44, 560).Wrapped(120).At(0, -210),
         new CanvasGroup(),
         new TutorialHint());
 

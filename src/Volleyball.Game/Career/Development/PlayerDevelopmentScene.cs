@@ -14,6 +14,8 @@ internal static class PlayerDevelopmentScene
     private const float CardHeight = 600;
     private const int TutorialLayer = Layers.Hud + 10;
 
+    private static readonly int[] ShowcasedOutfits = [6, 14, 21];
+
     [Scene(Name)]
     private static Node[] Build()
     {
@@ -50,17 +52,11 @@ internal static class PlayerDevelopmentScene
                     Kit.Label("", 38, 460).At(0, 32).With(new UISetPlayerName()),
                     level.BuildBar(440).At(14, -28),
                     level),
-                Kit.Panel(700, 140, Palette.Indigo).At(330, -430).With(
-                    Kit.Label(RankName(), 38, 620).At(0, 32),
-                    UIPlayerRankProgressBar.Build(570).At(22, -28)))
+                Kit.Panel(1174, 140, Palette.Indigo).At(330, -430).With(
+                    Kit.Label(Texts.Get("Development_Rank"), 40, 380).LeftAligned().At(Anchor.Left, 48, 0),
+                    UIPlayerRankProgressBar.Build(600).At(Anchor.Right, -348, 0)))
             .Set<CanvasPanelAnimation>(SlidesFromBelow)
             .With(new UI_PlayerDevelopmentLevelBar());
-    }
-
-    private static string RankName()
-    {
-        var ranks = new RankUtilities();
-        return Texts.Format("Development_Rank", Texts.Get(ranks.GetRankData().rankNameKey));
     }
 
     private static Node Hub()
@@ -69,12 +65,11 @@ internal static class PlayerDevelopmentScene
         return Kit.FadingScreen("UIPlayerDataPanel", Layers.Page, null,
                 Kit.Row(32,
                     Card("UI_OutfitsButton", "Outfits", Palette.Gem, hub.OnOutfitsButtonPressed,
-                        Figures.ShopPicture(21), Figures.ShopPicture(14), Figures.ShopPicture(13)),
+                        [.. ShowcasedOutfits.Select(id => Figures.Portrait(id, 230))]),
                     Card("UI_SkillsButton", "Skills", Palette.Blue, hub.OnSkillsButtonPressed,
-                        Sprite.Load("Art/Skills/ServePower"), Sprite.Load("Art/Skills/MovementSpeed"), Sprite.Load("Art/Skills/MaxStamina")),
+                        Emblems("Skills", "ServePower", "MovementSpeed", "MaxStamina")),
                     Card("UI_SuperPowersButton", "Powers", Palette.Orange, hub.OnSuperPowersButtonPressed,
-                        Sprite.Load("Art/Powers/FireBall"), Sprite.Load("Art/Powers/RockThrow"), Sprite.Load("Art/Powers/FakeBalls"))
-                        .Ordered(TutorialLayer + 1))
+                        Emblems("Powers", "FireBall", "RockThrow", "FakeBalls")).Ordered(TutorialLayer + 1))
                     .Named("UI_TabsButtons").At(330, 20))
             .Set<CanvasPanelAnimation>(SlidesFromBelow)
             .With(
@@ -82,21 +77,22 @@ internal static class PlayerDevelopmentScene
                 hub);
     }
 
-    private static Node Card(string name, string key, Tone tone, Action onClick, Sprite main, Sprite left, Sprite right) =>
+    private static Node Card(string name, string key, Tone tone, Action onClick, Node[] pictures) =>
         new Node(name,
                 PowerTutorialEffects.Highlight("UI_ButtonHighlightSprite", CardWidth, CardHeight, 38),
                 Kit.Panel(CardWidth, CardHeight).With(
                     Kit.Window(CardWidth - 40, 340, 24,
                         Kit.Group("Sky", new Image { Color = Color.Lerp(tone, Color.White, 0.35f) }),
                         Kit.Rays(Color.White, 520),
-                        Picture(left, 150).At(-96, 84).Rotated(12),
-                        Picture(right, 150).At(96, 84).Rotated(-12),
-                        Picture(main, 250).At(0, -46)).At(0, 110),
+                        pictures[1].Scaled(0.56f).At(-88, 90).Rotated(12),
+                        pictures[2].Scaled(0.56f).At(88, 90).Rotated(-12),
+                        pictures[0].At(0, -44)).At(0, 110),
                     Kit.Paragraph(Texts.Get($"Development_{key}Hint"), CardWidth - 50, 90, 30, Palette.SoftInk).At(0, -116),
                     Kit.Button("Open", Texts.Get($"Development_{key}"), tone, onClick, CardWidth - 50).At(0, -222).Sounding(null)))
             .Sized(CardWidth, CardHeight).With(new Button(onClick));
 
-    private static Node Picture(Sprite sprite, float size) => new Node("Picture", new Image(sprite)).Sized(size, size);
+    private static Node[] Emblems(string folder, params string[] names) =>
+        [.. names.Select(name => Kit.Picture($"Art/{folder}/{name}", 250, 250))];
 
     private static void SlidesFromBelow(CanvasPanelAnimation fade) =>
         (fade.visibleOnStart, fade.minimalAnimationScale, fade.hidedAnchoredPosition, fade.delay) = (true, 1, new(0, -80), 0);

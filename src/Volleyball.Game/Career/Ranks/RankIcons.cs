@@ -11,7 +11,7 @@ public static class RankIcons
             new RankShadowSetup { rankShadowImage = glow }).Sized(size, size).WithEmblem(type, size);
     }
 
-    public static Node Micro(RankType type) => Emblem(type, 76);
+    public static Node Micro(RankType type) => Emblem(type, 96);
 
     /// <summary>An emblem of any size. Its <see cref="RankLevelSetup"/> writes the sub-level.</summary>
     public static Node Emblem(RankType type, float size) => new Node("RankIcon").Sized(size, size).WithEmblem(type, size);

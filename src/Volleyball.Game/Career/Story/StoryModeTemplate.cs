@@ -18,20 +18,16 @@ internal static class StoryModeTemplate
             completedTournamentTemplate = TournamentTiles.Completed,
             worldMapTemplates = WorldMapTemplates.InWorldOrder(),
             worldsAtlas = Artwork,
-            gameProgressLabel = new UI_GameProgressLabel(),
         };
         return Kit.FadingScreen("StoryMode", Layers.Page, null,
                 Kit.Picture("Art/Court/shadow", 340, 68).At(FigureX, -222),
                 Figures.InCanvas(height: 500).At(FigureX, -222).Bind(out Skeleton figure)
                     .With(new LocalPlayerSkin { skeleton = figure }),
                 Kit.Button("MyPlayer", Palette.Blue, OpenPlayerDevelopment, 400, 92,
-                    Kit.Icon("dumbbell", 68).At(Anchor.Left, 58, 0),
+                    Kit.Icon("shirt", 68).At(Anchor.Left, 58, 0),
                     Kit.Label(Texts.Get("MainMenu_MyPlayer"), 40, 276).At(40, 2)).At(FigureX, -314).Sounding(null),
-                Kit.Patch(Palette.Ink, 150, 64, 32).Named("StarTotal").At(Anchor.Top, -120, -84).With(
-                    Kit.Icon("star", 88).At(Anchor.Left, 0, 2),
-                    Kit.Caption("", 40, 90, Color.White).At(16, 0).Bind(out story.gameProgressLabel.progressText),
-                    story.gameProgressLabel),
-                Kit.Scroll(1420, 700, Kit.Row(32).Bind(out story.panelsParent), 32).At(250, -10).Bind(out story.scrollView))
+                StarTotal().At(Anchor.Top, -90, -80).Bind(out story.gameProgressLabel),
+                Tray(Kit.Scroll(1420, 690, Kit.Row(32).Bind(out story.panelsParent), 36).Bind(out story.scrollView)))
             .Set<CanvasPanelAnimation>(fade =>
                 (fade.destroyOnHide, fade.minimalAnimationScale, fade.hidedAnchoredPosition) = (true, 1, new(0, -60)))
             .With(story);
@@ -40,6 +36,22 @@ internal static class StoryModeTemplate
     public static Sprite Artwork(string name) => Sprite.Load($"Art/Worlds/{name}");
 
     private static void OpenPlayerDevelopment() => Scene.Get<MainMenuController>().PlayerProfileButtonPressed();
+
+    private static Node StarTotal()
+    {
+        var label = new UI_GameProgressLabel();
+        var allStars = WorldsManager.instance.GetWorlds().Sum(world => world.winsRequiredForStar.Count);
+        return Kit.Patch(Palette.Ink, 200, 64, 26).Named("StarTotal").With(
+            Kit.Icon("star", 88).At(Anchor.Left, 4, 2),
+            Kit.Row(4,
+                Kit.Caption("", 40, color: Color.White).Bind(out label.progressText),
+                Kit.Caption($"/{allStars}", 32, color: Palette.Off)).At(20, 0),
+            label);
+    }
+
+    /// <summary>Gives the tiles an edge to slide under beside the figure. Its other end lies off the screen.</summary>
+    private static Node Tray(Node scroll) => Kit.Patch(Palette.Ink.Faded(0.28f), scroll.Size.X + 80, scroll.Size.Y, 56)
+        .Named("Tray").At(290, -4).With(scroll.At(-40, 4));
 
     private static Node WorldTile()
     {

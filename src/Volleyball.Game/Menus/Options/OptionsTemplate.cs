@@ -9,7 +9,7 @@ internal static class OptionsTemplate
     public static Node Build()
     {
         var panel = new OptionsPanelController { ButtonPressedAudio = SoundClip.Load("Sounds/ui_click") };
-        return Kit.Popup("OptionsPanel", Texts.Get("Options_Title"), 1020, 900, panel.OnBackAction,
+        var popup = Kit.Popup("OptionsPanel", Texts.Get("Options_Title"), 1020, 900, panel.OnBackAction,
                 Kit.Column(Gap,
                     Setting("sound", "Options_Sound", Switch("Sound", new SoundButton(), panel.SoundOnOff)),
                     Setting("music", "Options_Music", Switch("Music", new MusicButton(), panel.MusicOnOff)),
@@ -22,9 +22,9 @@ internal static class OptionsTemplate
                         Command(OptionsPanelController.RateButtonName, "star", "Options_Rate", Palette.Blue, panel.OnRateAppButton),
                         Command(OptionsPanelController.OurGamesButtonName, "heart", "Options_OurGames", Palette.Blue, panel.OurGamesButton),
                         Command(panel.facebookTransformName, "friends", "Options_FanPage", Palette.Blue, panel.OnOurFacebookButton)))
-                    .At(0, -16).Bind(out Node rows))
-            .Set<CanvasPanelAnimation>(fade => fade.destroyOnHide = true)
-            .With(panel, new FitAround(rows, margin: 140));
+                    .At(0, -16).Bind(out Node rows));
+        popup.GetNode("Close").Sounding(null);
+        return popup.Set<CanvasPanelAnimation>(fade => fade.destroyOnHide = true).With(panel, new FitAround(rows, margin: 140));
     }
 
     private static Node Setting(string icon, string key, Node control) => Kit.Patch(Palette.Sand, RowWidth, 112).With(

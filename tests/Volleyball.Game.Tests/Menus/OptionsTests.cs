@@ -1,0 +1,73 @@
+namespace Volleyball.Game.Tests.Menus;
+
+public sealed class OptionsTests
+{
+    private static readonly LinkSettings Links = new()
+    {
+        PrivacyPolicy = "https://example.org/privacy",
+        FanPage = "https://example.org/fans",
+        OurGames = "https://example.org/games",
+        RateApp = "https://example.org/rate",
+    };
+
+    [Theory]
+    [InlineData("Sound", false, true)]
+    [InlineData("Music", true, false)]
+    public void A_switch_survives_a_restart(string name, bool sound, bool music)
+    {
+        using var game = OpenOptions();
+        game.Click(name);
+        game.Restart();
+        game.Boot();
+        game.Click("Options");
+        game.Advance(1);
+        Assert.Equal((sound, music), (Scene.Get<SoundButton>().isOn, Scene.Get<MusicButton>().isOn));
+    }
+
+    [Fact]
+    public void Choosing_a_language_rebuilds_the_menu_in_it()
+    {
+        using var game = OpenOptions();
+        game.Click("Language");
+        game.Click("German");
+        game.WaitUntil(() => game.Shows("KARRIERE"));
+    }
+
+    [Theory]
+    [InlineData("Polish", true, "Button_OurFacebook Button_OurGames Button_Privacy Button_RateApp Button_YourData")]
+    [InlineData("English", true, "Button_OurGames Button_Privacy Button_RateApp Button_YourData")]
+    [InlineData("Turkish", true, "Button_OurGames Button_RateApp")]
+    [InlineData("Turkish", false, "")]
+    public void Links_are_offered_by_language_and_only_when_they_are_set(string language, bool linksAreSet, string buttons)
+    {
+        using var game = OpenOptions(language, linksAreSet ? Links : new LinkSettings());
+        var shown = Scene.ActiveNodes().Select(node => node.Name).Where(name => name.StartsWith("Button_"));
+        Assert.Equal(buttons, string.Join(' ', shown.Order()));
+    }
+
+    [Fact]
+    public void Only_a_press_released_on_the_rate_button_rates_the_game()
+    {
+        using var game = new Scenario(new() { Services = services => services.Add(Links) });
+        Templates.Spawn(RateAppPanelController.TemplateName);
+        game.Advance(1);
+        game.Drag(game.PositionOf(game.Reachable("Rate")!), new Vector2(0, 300));
+        game.Click("Later");
+        game.Advance(1);
+        Assert.Equal((false, null), (game.Profile.gameRated, Scene.Find<RateAppPanelController>()));
+
+        Templates.Spawn(RateAppPanelController.TemplateName);
+        game.Click("Rate");
+        game.Restart();
+        Assert.True(game.Profile.gameRated);
+        Assert.Equal([new Uri(Links.RateApp)], game.OpenedLinks);
+    }
+
+    private static Scenario OpenOptions(string language = "English", LinkSettings? links = null)
+    {
+        var game = new Scenario(new() { Language = language, Services = services => services.Add(links ?? Links) });
+        game.BootAs();
+        game.Click("Options");
+        return game;
+    }
+}
