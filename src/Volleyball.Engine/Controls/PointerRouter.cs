@@ -16,6 +16,9 @@ internal sealed class PointerRouter
     /// <summary>The text field being edited.</summary>
     public TextField? Focus { get; set; }
 
+    // A field under a dialog keeps its edit for later, and meanwhile has no claim on clicks or keys.
+    private TextField? Typing => Focus is not null && Input.CanReach(Focus.Node) ? Focus : null;
+
     public void BeginFrame() => Mouse.BeginFrame();
 
     public void EndFrame()
@@ -32,7 +35,7 @@ internal sealed class PointerRouter
 
     public void PressMouse()
     {
-        if (Focus is { } field && Input.HitTest(Mouse.Position)?.IsWithin(field.Node) != true)
+        if (Typing is { } field && Input.HitTest(Mouse.Position)?.IsWithin(field.Node) != true)
             Log.Guard(field.EndEdit);
         Mouse.Press();
     }
@@ -42,7 +45,7 @@ internal sealed class PointerRouter
 
     public void PressKey(Key key)
     {
-        if (Focus is null)
+        if (Typing is null)
             Tell(key, down: true);
     }
 
