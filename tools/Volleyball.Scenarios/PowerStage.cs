@@ -22,6 +22,7 @@ public sealed class PowerStage
         Room = Scene.Get<OfflineGameController>();
         (Player, Computer) = (Room.LocalPlayer, Room.LocalPlayer.Opponent);
         Computer.SuperPowerController.Initialize(Computer, power, level);
+        PlayerObservers.OnPlayerInitialized.Rise(Computer);
         Computer.PlayerStatistics.superPowerRestoreSpeed.BaseValue = 0;
         Brain.AIParameters = new AIParameters { useSuperpower = true, superpowerUseMinDelay = 0, superpowerUseMaxDelay = 0 };
         Brain.SetState(new PlayerAI.FakeAIState(Computer));

@@ -36,8 +36,9 @@ internal static class PowerPages
     private static void PowerAdditionalBall(Scenario game)
     {
         var stage = Fire(game, SuperPower.AdditionalBall);
-        stage.Room.BallsManager.InstantiateBall().Position = new Vector2(2, 3.5f);
-        Shoot(game, "second-ball", after: 0.8);
+        game.Advance(0.8);
+        stage.Room.BallsManager.InstantiateBall().Position = new Vector2(-2.8f, 2.5f);
+        Shoot(game, "second-ball", after: 0.55);
     }
 
     [GalleryPage]
@@ -83,9 +84,9 @@ internal static class PowerPages
         var stage = Fire(game, SuperPower.RockThrow);
         Shoot(game, "rock-flight", after: 0.7);
         var rock = Scene.Get<RockController>().Node;
-        game.WaitUntil(() => rock.Position.Y < 0);
-        stage.Computer.SetOnPosition(stage.Computer.Position.WithX(rock.Position.X + 0.3f));
-        Shoot(game, "rock-stun", after: 0.3);
+        game.WaitUntil(() => rock.Position is { X: > 0, Y: < 0.9f });
+        stage.Computer.SetOnPosition(stage.Computer.Position.WithX(rock.Position.X + 0.6f));
+        Shoot(game, "rock-stun", after: 0.4);
     }
 
     [GalleryPage]

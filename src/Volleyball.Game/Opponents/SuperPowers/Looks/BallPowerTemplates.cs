@@ -22,7 +22,7 @@ internal static class BallPowerTemplates
     private static Node VanishingHand() => new("VanishingHand",
         new BoneFollower { FollowsRotation = true },
         Glow(Color.White, 1),
-        new Node("Pixels", Wisps(Art("pixel"), 18, 0.22f, PixelColors)));
+        new Node("Pixels", Wisps(Art("pixel"), 26, 0.26f, PixelColors)));
 
     [Template(FireBallController.FireTemplate)]
     private static Node Fire() => new Node("Fire",
@@ -73,13 +73,14 @@ internal static class BallPowerTemplates
 
     [Template(AdditionalBallSuperPower.EntranceTemplate)]
     private static Node Entrance() => new Node("Entrance",
+        Glow(Palette.Green, 1.3f),
         new ParticleSystem(Art("plus"))
         {
-            Rate = 22,
+            Rate = 16,
             Duration = 1.3f,
             Lifetime = (0.5f, 0.8f),
             Speed = (0.2f, 0.9f),
-            Size = (0.22f, 0.38f),
+            Size = (0.3f, 0.45f),
             EndScale = 0.4f,
             InWorldSpace = true,
             DestroysNode = true,

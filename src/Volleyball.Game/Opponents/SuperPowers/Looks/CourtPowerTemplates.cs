@@ -20,9 +20,9 @@ internal static class CourtPowerTemplates
             BallBlockedAudio = Clip("spike"),
         };
         var structure = new Node("Structure",
-            new Node("Wall", block.barier = new SpriteRenderer(Art("wall"))).At(0, 0.42f),
-            new Node("LeftPost", block.leftBorder = new SpriteRenderer(Art("post"))).At(-0.29f, 0),
-            new Node("RightPost", block.rightBorder = new SpriteRenderer(Art("post"))).At(0.29f, 0));
+            new Node("Wall", block.barier = new SpriteRenderer(Art("wall"))).At(0, 0.4f),
+            new Node("LeftPost", block.leftBorder = new SpriteRenderer(Art("post"))).At(-0.29f, -0.1f),
+            new Node("RightPost", block.rightBorder = new SpriteRenderer(Art("post"))).At(0.29f, -0.1f));
         return new Node("Barrier",
                 structure,
                 new Node("Sparkles", block.barierParticles = Wisps(Sprite.Load(Spark), 16, 0.3f, Color.White, Frost)),

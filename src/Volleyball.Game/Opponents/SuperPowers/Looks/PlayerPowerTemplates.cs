@@ -52,23 +52,31 @@ internal static class PlayerPowerTemplates
     [Template(RestoreStaminaSuperPower.GatherTemplate)]
     private static Node Gather() => new("Gather",
         Ring(Palette.Green, 2.8f, inward: true),
-        new ParticleSystem(Art("plus")) { Burst = 14, Lifetime = 0.42f, Radius = (1, 1.3f), Speed = -2.6f, Size = 0.28f, FadeIn = 0.3f });
+        new ParticleSystem(Art("heart"))
+        {
+            Burst = 10,
+            Lifetime = 0.42f,
+            Radius = (1.2f, 1.5f),
+            Speed = -3,
+            Size = 0.4f,
+            FadeIn = 0.2f,
+        });
 
     [Template(RestoreStaminaSuperPower.DrainTemplate)]
     private static Node Drain() => new Node("Drain",
         new Node("StaminaBar", new KeepOnPoint()).Bind(out Node bar),
         new TransformFollower { Offset = new Vector2(0, 0.9f) },
-        new ParticleSystem(Art("plus"))
+        new ParticleSystem(Art("heart"))
         {
-            Rate = 40,
+            Rate = 24,
             Duration = 0.7f,
             Lifetime = (2, 2.3f),
             Radius = (0, 0.45f),
             Speed = (1, 3),
             Direction = (30, 150),
-            Size = (0.24f, 0.42f),
+            Size = (0.45f, 0.65f),
             EndScale = 0,
-            FadeOut = 1,
+            FadeOut = 0.7f,
             InWorldSpace = true,
         },
         new ParticleToTarget { Target = bar }).Ordered(CourtOrder.Effects);
@@ -97,7 +105,7 @@ internal static class PlayerPowerTemplates
             Lifetime = (0.5f, 0.75f),
             Direction = 90,
             Speed = (1, 1.8f),
-            Size = (0.2f, 0.38f),
+            Size = (0.25f, 0.42f),
             FadeIn = 0.15f,
         }).At(0, 0.9f));
 

@@ -6,7 +6,7 @@ public sealed class FireBallController : Component
     public const string FireTemplate = "SuperPowers/FireBall";
 
     private const float EmbersTime = 0.5f;
-    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Red = new(1, 0.38f, 0.25f);
 
     private SpriteRenderer _ballRenderer = null!;
     private Node fireBallObject = null!;
