@@ -199,12 +199,13 @@ public sealed class SuperPowerTests : IDisposable
         var stage = new PowerStage(game, SuperPower.RockThrow);
         var (owner, victim) = (stage.On(side), stage.On(side.Reverse()));
         owner.SetOnPosition(owner.Position.WithX(-6.5f * side.Forward()));
+        victim.SetOnPosition(victim.Position.WithX(6.4f * side.Forward()));
         stage.Fire(owner);
         var rock = Scene.Get<RockController>().Node;
 
-        game.WaitUntil(() => rock.Position.X * side.Forward() > 1 && rock.Position.Y < 1);
+        game.WaitUntil(() => rock.Position.X * side.Forward() > 1 && rock.Position.Y < 0.2f);
         Assert.IsNotType<StunState>(owner.PlayerState);
-        victim.SetOnPosition(victim.Position.WithX(rock.Position.X + (0.7f * side.Forward())));
+        victim.SetOnPosition(victim.Position.WithX(rock.Position.X + (0.4f * side.Forward())));
         game.WaitUntil(() => victim.PlayerState is StunState, within: 0.5);
 
         AssertLasts(Level<RockThrowData>(SuperPower.RockThrow).stunTime, () => victim.PlayerState is StunState);

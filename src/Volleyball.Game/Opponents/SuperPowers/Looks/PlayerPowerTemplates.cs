@@ -8,8 +8,8 @@ internal static class PlayerPowerTemplates
     /// <summary>What an avatar's particle spawner can show.</summary>
     public static List<PlayerPartciles> AvatarEffects() =>
     [
-        new(PlayerParticlesTypes.FireBallActivators, () => OnHands(BallPowerTemplates.FlamingHand)),
-        new(PlayerParticlesTypes.FakeBallActivators, () => OnHands(BallPowerTemplates.TrickHand)),
+        OnHands(PlayerParticlesTypes.FireBallActivators, BallPowerTemplates.FlamingHand),
+        OnHands(PlayerParticlesTypes.FakeBallActivators, BallPowerTemplates.TrickHand),
         new(PlayerParticlesTypes.RestoreStaminaEffect, Refreshed),
         new(PlayerParticlesTypes.FasterMovementEffect, Haste),
     ];
@@ -88,15 +88,20 @@ internal static class PlayerPowerTemplates
         Glow(Palette.Red.Face.Faded(0.7f), 2.6f).At(0, 1).Ordered(CourtOrder.Avatars - 1),
         Badge(SuperPower.DisableOpponentPower));
 
-    private static Node OnHands(Func<Node> effect) => new("Activators",
-        new PlayerBonesFollowParticles { bones = ["hand_right", "hand_left"], boneFollowParticlesTemplate = effect });
+    private static PlayerPartciles OnHands(PlayerParticlesTypes type, Func<Node> effect) => new(type, () =>
+        new Node("Activators", new PlayerBonesFollowParticles
+        {
+            ParticlesType = type,
+            bones = ["hand_right", "hand_left"],
+            boneFollowParticlesTemplate = effect,
+        }));
 
     private static Node OnFeet(Func<Node> effect) => new("Feet",
         new Node("Left", new BoneFollower("foot_left"), effect()),
         new Node("Right", new BoneFollower("foot_right"), effect()));
 
     private static Node Refreshed() => new("Refreshed",
-        new OnPlayerParticles { liveTime = 1.5f },
+        new OnPlayerParticles { ParticlesType = PlayerParticlesTypes.RestoreStaminaEffect, liveTime = 1.5f },
         new Node("Pluses", Ring(Palette.Green, 2.8f), new ParticleSystem(Art("plus"))
         {
             Rate = 20,
@@ -110,7 +115,7 @@ internal static class PlayerPowerTemplates
         }).At(0, 0.9f));
 
     private static Node Haste() => new("Haste",
-        new OnPlayerParticles(),
+        new OnPlayerParticles { ParticlesType = PlayerParticlesTypes.FasterMovementEffect },
         new Node("Speed",
             Glow(Palette.Gold, 2.6f),
             new Node("Streaks", Ring(Palette.Gold, 3), new ParticleSystem(Art("streak"))
