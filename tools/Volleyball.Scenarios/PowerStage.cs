@@ -24,7 +24,7 @@ public sealed class PowerStage
         Computer.SuperPowerController.Initialize(Computer, power, level);
         PlayerObservers.OnPlayerInitialized.Rise(Computer);
         Computer.PlayerStatistics.superPowerRestoreSpeed.BaseValue = 0;
-        Brain.AIParameters = new AIParameters { useSuperpower = true, superpowerUseMinDelay = 0, superpowerUseMaxDelay = 0 };
+        Brain.AIParameters = new() { useSuperpower = true, superpowerUseMinDelay = 0, superpowerUseMaxDelay = 0 };
         Brain.SetState(new PlayerAI.FakeAIState(Computer));
 
         Room.BallsManager.ClearBalls();
@@ -42,7 +42,8 @@ public sealed class PowerStage
     public List<Ball> Balls => Room.BallsManager.GetAllBallsInScene();
 
     /// <summary>The points played so far.</summary>
-    public int Points => Room.Match.GetGameSetPlayerScore(CourtSide.Left) + Room.Match.GetGameSetPlayerScore(CourtSide.Right);
+    public int Points =>
+        Room.Match.GetGameSetPlayerScore(CourtSide.Left) + Room.Match.GetGameSetPlayerScore(CourtSide.Right);
 
     private PlayerAI Brain => Computer.Node.Get<PlayerAI>();
 
@@ -63,7 +64,8 @@ public sealed class PowerStage
     {
         game.WaitUntil(() => hitter.PlayerStateType is AvatarStateType.Standing or AvatarStateType.Moving);
         var ball = Balls.FirstOrDefault() ?? Room.BallsManager.InstantiateBall();
-        (ball.Position, ball.Velocity) = (hitter.Position + new Vector2(0.3f * hitter.CourtSide.Forward(), HandHeight), Vector2.Zero);
+        ball.Position = hitter.Position + new Vector2(0.3f * hitter.CourtSide.Forward(), HandHeight);
+        ball.Velocity = Vector2.Zero;
         hitter.SetButtonPressInput(ActionButtonType.HIT_ACTION);
         game.WaitUntil(() => ball.Velocity.X != 0, within: 1);
         return ball;

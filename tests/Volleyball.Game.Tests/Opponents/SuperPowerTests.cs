@@ -283,6 +283,27 @@ public sealed class SuperPowerTests : IDisposable
         static int Effects() => Scene.FindAll<ParticleSystem>().Count;
     }
 
+    [Theory, MemberData(nameof(Powers))]
+    public void AMatchInWhichBothKeepFiringComesToItsEnd(SuperPower power)
+    {
+        game.Become(profile => profile.playerSuperPowers.SetInUseSuperPower(power));
+        game.TrainFully();
+        game.Challenge(opponentId: 20);
+        var players = Scene.FindAll<Player>();
+        foreach (var player in players)
+        {
+            player.SuperPowerController.Initialize(player, power, level: 4);
+            player.PlayerStatistics.superPowerRestoreSpeed.BaseValue = 20;
+        }
+
+        var used = 0;
+        PlayerObservers.OnSuperPowerUsed.Register(_ => used++);
+        new ScriptedPlayer(game, PlayingStyle.Expert).PlayMatch();
+
+        Assert.NotEqual(0, used);
+        game.WaitUntil(() => game.Shows("REWARDS"));
+    }
+
     private static T Level<T>(SuperPower power, int level = 0) where T : BaseSuperPowerData =>
         (T)SuperPowersFactory.GetLevelData(power, level)!;
 

@@ -13,8 +13,8 @@ public static class SuperPowersFactory
             VanishingBallData fade => new VanishingBallSuperPower(player, fade.vanishingTime, fade.maxAlpha),
             SlowerOpponentMovementData slow =>
                 new SlowerOpponentMovementSuperPower(player, player.Opponent, slow.durationTime, slow.speedMultiplier),
-            RockThrowData rock =>
-                new RockThrowSuperPower(player, rock.numberOfRocks, rock.rockScale, rock.stunTime, Rng.Range(0, RockSeeds)),
+            RockThrowData rock => new RockThrowSuperPower(
+                player, rock.numberOfRocks, rock.rockScale, rock.stunTime, Rng.Range(0, RockSeeds)),
             DisableOpponentPowerData seal => new DisableOpponentSuperPower(player, player.Opponent, seal.durationTime),
             AdditionalBallData => new AdditionalBallSuperPower(player, player.GameController.BallsManager),
             RestoreStaminaData stamina => new RestoreStaminaSuperPower(player, stamina.restoreAmount),

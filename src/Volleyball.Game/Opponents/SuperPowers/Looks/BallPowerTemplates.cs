@@ -32,7 +32,8 @@ internal static class BallPowerTemplates
         Glow(Palette.Orange, 1.6f),
         new Node("Comet",
             new Slipstream(),
-            Picture(Art("comet"), 1.5f).Looping(0.16f, (node, t) => node.Scaled(1 + (0.1f * Wave(t)), 1 - (0.06f * Wave(t))))))
+            Picture(Art("comet"), 1.5f)
+                .Looping(0.16f, (node, t) => node.Scaled(1 + (0.1f * Wave(t)), 1 - (0.06f * Wave(t))))))
         .Ordered(CourtOrder.Trail);
 
     [Template(OnFireState.ON_FIRE_EFFECT_TEMPLATE)]
@@ -45,7 +46,8 @@ internal static class BallPowerTemplates
         new Node("Smoke", Wisps(Sprite.Load(Puff), 9, 0.55f, Palette.SoftInk.Faded(0.6f))).At(0, 2.45f));
 
     [Template(FakeBallsSuperPower.DecoyTemplate)]
-    private static Node Decoy() => BallTemplates.Plain().Named("Decoy").With(new BallTrail(), new FakeBallsController());
+    private static Node Decoy() =>
+        BallTemplates.Plain().Named("Decoy").With(new BallTrail(), new FakeBallsController());
 
     [Template(FakeBallsSuperPower.PuffTemplate)]
     private static Node DecoyPuff() => new Node("DecoyPuff",

@@ -26,7 +26,8 @@ internal static class CourtPowerTemplates
         return new Node("Barrier",
                 structure,
                 new Node("Sparkles", block.barierParticles = Wisps(Sprite.Load(Spark), 16, 0.3f, Color.White, Frost)),
-                new Node("Rubble", Debris(Art("brick"), 26, 0.36f, playsOnStart: false)).Bind(out block.destroyingBlockParticles),
+                new Node("Rubble", Debris(Art("brick"), 26, 0.36f, playsOnStart: false))
+                    .Bind(out block.destroyingBlockParticles),
                 new Node("Dust", block.landingParticles = Dust(playsOnStart: false)),
                 new Body { IsKinematic = true },
                 block._collider = new BoxCollider(0.45f, 0) { IsTrigger = true, Meets = [CourtLayers.Ball] },
@@ -60,7 +61,8 @@ internal static class CourtPowerTemplates
         }).Ordered(CourtOrder.Ball);
 
     [Template(StunState.STUN_EFFECT_TEMPLATE)]
-    private static Node Stars() => new("Stars", Enumerable.Range(0, StunStars).Select(Star).Prepend<INodePart>(new BoneFollower("head")));
+    private static Node Stars() =>
+        new Node("Stars", new BoneFollower("head")).With(Enumerable.Range(0, StunStars).Select(Star));
 
     [Template(SmokeBombSuperPower.BombTemplate)]
     private static Node Bomb() => new Node("SmokeBomb",
@@ -84,7 +86,7 @@ internal static class CourtPowerTemplates
     });
 
     private static Node Impact() => new Node("Impact",
-        new ParticleSystem(Art("impact")) { Burst = 1, Lifetime = 0.25f, Size = 0.7f, EndScale = 1.8f, Rotation = (0, 45) },
+        new ParticleSystem(Art("impact")) { Burst = 1, Lifetime = 0.25f, Size = 0.7f, EndScale = 1.8f },
         Burst(Sprite.Load(Spark), 9, 0.3f, Palette.Gold, Color.White)).Ordered(CourtOrder.Trail);
 
     private static ParticleSystem Dust(bool playsOnStart = true) => new(Puff)

@@ -31,8 +31,9 @@ internal static class PlayerPowerTemplates
         Badge(SuperPower.SlowerOpponentMovement));
 
     [Template(SlowerOpponentMovementSuperPower.WindTemplate)]
-    private static Node Wind() => new Node("Wind", Blown(Art("gust"), 16, (1.1f, 1.9f), 0), Blown(Art("snowflake"), 60, (0.16f, 0.4f), 300))
-        .Ordered(CourtOrder.Effects);
+    private static Node Wind() => new Node("Wind",
+        Blown(Art("gust"), rate: 16, size: (1.1f, 1.9f), spin: 0),
+        Blown(Art("snowflake"), rate: 60, size: (0.16f, 0.4f), spin: 300)).Ordered(CourtOrder.Effects);
 
     [Template(SlowerOpponentMovementSuperPower.MirroredWindTemplate)]
     private static Node MirroredWind() => Wind().Scaled(-1, 1);
@@ -83,8 +84,9 @@ internal static class PlayerPowerTemplates
 
     [Template(DisableOpponentSuperPower.SealTemplate)]
     private static Node Seal() => new("Seal",
-        new Node("Snap", Ring(Palette.Red, 3.4f, inward: true), Burst(Sprite.Load("Art/Icons/bolt"), 7, 0.4f, Palette.Off))
-            .At(0, 1.1f),
+        new Node("Snap",
+            Ring(Palette.Red, 3.4f, inward: true),
+            Burst(Sprite.Load("Art/Icons/bolt"), 7, 0.4f, Palette.Off)).At(0, 1.1f),
         Glow(Palette.Red.Face.Faded(0.7f), 2.6f).At(0, 1).Ordered(CourtOrder.Avatars - 1),
         Badge(SuperPower.DisableOpponentPower));
 

@@ -1,6 +1,6 @@
 namespace Volleyball.Game.SuperPowers;
 
-/// <summary>A power that waits for its owner's next hit. The charge stays full until then, or until the point ends.</summary>
+/// <summary>A power that waits for its owner's next hit. The charge stays full while it waits.</summary>
 public abstract class ArmedSuperPower : ISuperPower, IDestroyable
 {
     protected ArmedSuperPower(Player owner)

@@ -1,6 +1,6 @@
 namespace Volleyball.Game.SuperPowers;
 
-/// <summary>A barrier that falls to the floor and sends back every ball but its owner's. Its origin is its foot.</summary>
+/// <summary>A barrier, placed by its foot, that falls to the floor and sends back the opponent's balls.</summary>
 public sealed class InstantBlockController : Component, ITriggerHandler
 {
     public const string DestroyTrigger = "Destroy";

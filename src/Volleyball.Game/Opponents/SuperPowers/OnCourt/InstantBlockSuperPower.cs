@@ -9,7 +9,8 @@ public sealed class InstantBlockSuperPower : TimedSuperPower
 
     private readonly InstantBlockController instantBlock;
 
-    public InstantBlockSuperPower(Player player, float maxHeight, float showSpeed) : base(SuperPower.InstantBlock, StandTime)
+    public InstantBlockSuperPower(Player player, float maxHeight, float showSpeed)
+        : base(SuperPower.InstantBlock, StandTime)
     {
         var position = player.Court.NetCenter + new Vector2(-FromNet * player.CourtSide.Forward(), DropHeight);
         instantBlock = Scene.Spawn<InstantBlockController>(Templates.Build(BarrierTemplate).At(position));

@@ -17,7 +17,8 @@ public sealed class RockController : Component, ITriggerHandler
     private Collider trigger = null!;
     private float _stunTime;
 
-    public void Initialize(Player player, Vector2 velocity, float stunTime, float scale, RockThrowSuperPower rockSuperPower)
+    public void Initialize(
+        Player player, Vector2 velocity, float stunTime, float scale, RockThrowSuperPower rockSuperPower)
     {
         (_player, _stunTime, _parentSuperPower) = (player, stunTime, rockSuperPower);
         trigger = Node.Scaled(scale)

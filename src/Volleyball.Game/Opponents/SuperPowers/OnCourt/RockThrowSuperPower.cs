@@ -24,7 +24,7 @@ public sealed class RockThrowSuperPower : ISuperPower
 
     public SuperPower PowerType => SuperPower.RockThrow;
 
-    /// <summary>The direction is the sign of x on the thrower's side. The shared random sequence is left as it was.</summary>
+    /// <summary>The direction is the sign of x on the thrower's side. The shared draws stay undisturbed.</summary>
     public static Vector2 GetRandomVelocity(int direction, int seed)
     {
         var shared = Rng.State;

@@ -15,7 +15,8 @@ public sealed class RestoreStaminaSuperPower : ISuperPower, ITimedSuperPower
     {
         this.player = player;
         var stamina = player.Stamina;
-        stamina.RecoverMaximalStamina(MathF.Max(0, stamina.CurrentStamina + amount - stamina.MaximalRegenerationStamina));
+        var excess = stamina.CurrentStamina + amount - stamina.MaximalRegenerationStamina;
+        stamina.RecoverMaximalStamina(MathF.Max(0, excess));
         player.AddStamina(amount);
         player.Opponent.ConsumeStamina(amount * OpponentShare);
         PlayerObservers.OnSuperPowerUsed.Rise(player);
