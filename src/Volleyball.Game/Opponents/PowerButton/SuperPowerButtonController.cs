@@ -58,6 +58,7 @@ public sealed class SuperPowerButtonController : Component
         if (player != _target)
             return;
         superPowerGlow.Play();
+        AudioController.instance.Play("Sounds/power_charged");
         superPowerButton.IsEnabled = superPowerIcon.IsEnabled = true;
     }
 
