@@ -9,10 +9,10 @@ namespace Volleyball.Scenarios;
 public sealed class ScriptedPlayer(Scenario game, PlayingStyle style, int seed = 1)
 {
     private const float HandHeight = 1.2f, SpikeHeight = 3.5f, HandAhead = 0.15f;
-    private const float NearEnough = 0.14f;
-    private const float SwingLead = 0.26f, JumpLead = 0.3f, SpikeAfterJump = 0.14f;
+    private const float NearEnough = 0.14f, NoticeableChange = 0.3f, ReactionSpread = 0.15f;
+    private const float SwingLead = 0.2f, JumpLead = 0.3f, SpikeAfterJump = 0.14f;
     private const float ShortestHold = 0.04f, FullHold = 0.22f;
-    private const float FarthestSpike = 4.2f, StaminaToSpike = 0.35f;
+    private const float NearestSpike = 0.8f, FarthestSpike = 4.2f, StaminaToSpike = 0.35f;
     private const float ServeAfter = 0.7f, ServeLead = 0.15f;
 
     private readonly Random random = new(seed);
@@ -64,19 +64,6 @@ public sealed class ScriptedPlayer(Scenario game, PlayingStyle style, int seed =
         fingers.Update(Now);
     }
 
-    private void Play(Ball? ball)
-    {
-        var serving = AvatarStateHelper.IsServeState(Me.PlayerStateType) && ball is { Velocity.X: 0 };
-        if (serving)
-            Serve(ball!);
-        else
-            (servingSince, tossed) = (null, false);
-        if (ball is null || serving)
-            fingers.Walk(0);
-        else
-            Rally(ball);
-    }
-
     /// <summary>When a ball comes down through a height, or at once if it never gets above it.</summary>
     private static float TimeToFall(Ball ball, float height)
     {
@@ -85,15 +72,39 @@ public sealed class ScriptedPlayer(Scenario game, PlayingStyle style, int seed =
         return square < 0 || gravity <= 0 ? 0 : MathF.Max(0, (upwards + MathF.Sqrt(square)) / gravity);
     }
 
+    private void Play(Ball? ball)
+    {
+        var speed = ball?.Velocity.X ?? 0;
+        if (MathF.Abs(speed - watchedSpeed) > NoticeableChange)
+            plan = MakePlan(speed * Forwards < 0 ? ball : null);
+        watchedSpeed = speed;
+
+        if (ball is not null && speed == 0 && AvatarStateHelper.IsServeState(Me.PlayerStateType))
+        {
+            Serve(ball);
+            return;
+        }
+
+        (servingSince, tossed) = (null, false);
+        if (Now < plan.Start)
+            return;
+        if (ball is not null && speed * Forwards < 0)
+            Receive(ball);
+        else
+            WalkTo(plan.Recovers ? Me.Court.CourtSideCenter(Me.CourtSide).X : Me.Position.X);
+    }
+
     private void Serve(Ball ball)
     {
+        fingers.Walk(0);
         servingSince ??= Now;
         if (!tossed && ball.Velocity.Y > 1)
         {
             // Seeing the ball rise is the only proof of a toss: the controls may still have been covered.
             tossed = true;
             var top = ball.Velocity.Y / -Physics.Gravity.Y;
-            fingers.Press(Key.J, Now + top - ServeLead + (style.TimingError * Gaussian()), Hold());
+            fingers.Press(Key.J, Now + top - ServeLead + (style.TimingError * Gaussian()), ChooseHold());
+            plan = MakePlan(null);
         }
         else if (!tossed && Now > servingSince + ServeAfter)
         {
@@ -102,50 +113,49 @@ public sealed class ScriptedPlayer(Scenario game, PlayingStyle style, int seed =
         }
     }
 
-    private void Rally(Ball ball)
+    private void Receive(Ball ball)
     {
-        if (MathF.Abs(ball.Velocity.X - watchedSpeed) > 0.3f)
-            plan = MakePlan(ball);
-        watchedSpeed = ball.Velocity.X;
-        if (Now < plan.Start)
-            return;
-
-        var coming = ball.Velocity.X * Forwards < 0;
-        if (!coming)
-        {
-            WalkTo(plan.Recovers && ball.Velocity.X != 0 ? Me.Court.CourtSideCenter(Me.CourtSide).X : Me.Position.X);
-            return;
-        }
-
         var (x, time) = Meeting(ball, plan.Spikes ? SpikeHeight : HandHeight);
         WalkTo(x + plan.Misplacing);
-        if (plan.Swung || time + plan.Mistiming > (plan.Spikes ? JumpLead : SwingLead))
+
+        // A hold ends at the contact, so a deep shot has to be started early.
+        if (plan.Swung || time + plan.Mistiming > (plan.Spikes ? JumpLead : SwingLead + plan.Hold))
             return;
         plan.Swung = true;
         if (plan.Spikes)
+        {
             fingers.Press(Key.K, Now, ShortestHold);
-        fingers.Press(Key.J, Now + (plan.Spikes ? SpikeAfterJump : 0), Hold() * (plan.Spikes ? 0.5f : 1));
+            fingers.Press(Key.J, Now + SpikeAfterJump, plan.Hold / 2);
+        }
+        else
+        {
+            fingers.Press(Key.J, Now, plan.Hold);
+        }
     }
 
-    private Plan MakePlan(Ball ball)
+    private Plan MakePlan(Ball? coming)
     {
+        var reaction = style.ReactionTime * (1 + (ReactionSpread * Gaussian()));
         if (Me.IsSuperPowerReady)
-            fingers.Press(Key.L, Now + style.ReactionTime, ShortestHold);
-
-        var reaction = style.ReactionTime * (1 + (0.15f * Gaussian()));
-        var (x, time) = Meeting(ball, SpikeHeight);
-        var run = MathF.Abs(x - Me.Position.X) / Me.PlayerStatistics.groundVelocity.Value;
-        var canSpike = -x * Forwards is > 0.8f and < FarthestSpike
-            && time > reaction + run + JumpLead
-            && Me.Stamina.StaminaPercent > StaminaToSpike;
+            fingers.Press(Key.L, Now + reaction, ShortestHold);
         return new Plan
         {
             Start = Now + reaction,
             Misplacing = style.PlacingError * Gaussian(),
             Mistiming = style.TimingError * Gaussian(),
-            Spikes = canSpike && Happens(style.SpikeChance),
+            Hold = ChooseHold(),
+            Spikes = coming is not null && CanSpike(coming, reaction) && Happens(style.SpikeChance),
             Recovers = Happens(style.RecoveryChance),
         };
+    }
+
+    private bool CanSpike(Ball ball, float reaction)
+    {
+        var (x, time) = Meeting(ball, SpikeHeight);
+        var run = MathF.Abs(x - Me.Position.X) / Me.PlayerStatistics.groundVelocity.Value;
+        return -x * Forwards is > NearestSpike and < FarthestSpike
+            && time > reaction + run + JumpLead
+            && Me.Stamina.StaminaPercent > StaminaToSpike;
     }
 
     /// <summary>Where to stand, and when, to have the hand at the ball as it falls to a height above the floor.</summary>
@@ -158,7 +168,7 @@ public sealed class ScriptedPlayer(Scenario game, PlayingStyle style, int seed =
     private void WalkTo(float x) => fingers.Walk(MathF.Abs(x - Me.Position.X) < NearEnough ? 0 : MathF.Sign(x - Me.Position.X));
 
     /// <summary>How long to hold the hit key: the longer, the deeper.</summary>
-    private float Hold()
+    private float ChooseHold()
     {
         if (!Happens(style.PlacementChance))
             return float.Lerp(ShortestHold, FullHold, random.NextSingle());
@@ -171,5 +181,5 @@ public sealed class ScriptedPlayer(Scenario game, PlayingStyle style, int seed =
     private float Gaussian() => MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * float.CosPi(2 * random.NextSingle());
 
     /// <summary>What it means to do about one flight of the ball, and how it is going to err.</summary>
-    private record struct Plan(float Start, float Misplacing, float Mistiming, bool Spikes, bool Recovers, bool Swung);
+    private record struct Plan(float Start, float Misplacing, float Mistiming, float Hold, bool Spikes, bool Recovers, bool Swung);
 }
