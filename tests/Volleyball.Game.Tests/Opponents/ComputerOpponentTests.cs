@@ -40,6 +40,9 @@ public sealed class ComputerOpponentTests
             (serveChance, safeHits, 0));
         var (computer, player) = (Scene.Get<PlayerAI>(), new ScriptedPlayer(game, Flawless));
 
+        // It starts after the match's first serve has been set up, so it has to be told of that one.
+        game.Frames();
+        PlayerObservers.OnPlayerPositionSetToServe.Rise(Computer.Opponent);
         player.PlayUntil(() => computer.state is FakeAttackAIState, within: 30);
         Assert.Equal(returns, computer.currentSuccessfulHits);
 

@@ -3,7 +3,7 @@ namespace Volleyball.Playtest.Gallery;
 /// <summary>The computer opponent at play.</summary>
 internal static class OpponentPages
 {
-    private static readonly Rect ItsHalf = new(new Vector2(-100, -330), new Vector2(700, 400));
+    private static readonly Rect ItsHalf = new(new Vector2(-100, -330), new Vector2(900, 480));
 
     [GalleryPage]
     private static void ComputerSpike(Scenario game) => Film<AirAttackAIState>(game, opponent: 29, spikes: 1, "opponent-spike");
