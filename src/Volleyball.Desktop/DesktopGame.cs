@@ -13,8 +13,8 @@ public static class DesktopGame
 {
     /// <summary>Starts the log line that says how long the start took.</summary>
     public const string FirstFrameNotice = "First frame after";
+    public const string ReadyNotice = "Ready to play after";
 
-    private const string FirstScene = "LoadingScene";
     private const string Icon = "Art/Court/ball";
 
     /// <summary>Returns when the player quits or <paramref name="stop"/> is cancelled.</summary>
@@ -40,7 +40,7 @@ public static class DesktopGame
             DebugKeys = settings.DebugKeys,
             OpenLink = new Browser(log).Open,
         });
-        Scene.Load(FirstScene);
+        Scene.Spawn(CurtainTemplates.Still());
         window.SetIcon(Sprite.Load(Icon));
         window.Show();
 
@@ -48,9 +48,17 @@ public static class DesktopGame
         loop.PauseChanged += paused => speaker.Suspended = paused;
         loop.Step();
         log.LogInformation(FirstFrameNotice + " {Seconds:0.00} s", SecondsSinceStart());
+        LoadingCanvasController.OnLoadingAnimationEnd += LogReady;
+        Scene.Load(LoadingSceneController.SceneName);
         while (!loop.IsOver && !stop.IsCancellationRequested)
             loop.Step();
         log.LogInformation("Quitting");
+
+        void LogReady()
+        {
+            LoadingCanvasController.OnLoadingAnimationEnd -= LogReady;
+            log.LogInformation(ReadyNotice + " {Seconds:0.00} s", SecondsSinceStart());
+        }
     }
 
     private static double SecondsSinceStart()

@@ -83,7 +83,7 @@ public sealed class Runtime : IDisposable
         Graph.ChangeSceneIfDue();
         Hooks.Run(Hook.Layout);
 
-        if (!startNoticeSent)
+        if (!startNoticeSent && Graph.SceneName != "")
         {
             startNoticeSent = true;
             SetPaused(false);

@@ -110,7 +110,7 @@ public abstract class Component : INodePart, IDestroyable
 
     protected internal virtual void OnDestroy() { }
 
-    /// <summary>The window was minimised or brought back. One notice, not paused, also ends the run's first frame.</summary>
+    /// <summary>The window was minimised or brought back. One notice, not paused, also follows the first scene's start.</summary>
     protected internal virtual void OnAppPause(bool paused) { }
 
     protected internal virtual void OnAppQuit() { }

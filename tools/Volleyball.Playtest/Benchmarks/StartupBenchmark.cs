@@ -5,7 +5,7 @@ using Volleyball.Desktop;
 
 namespace Volleyball.Playtest.Benchmarks;
 
-/// <summary>Starts the real game as a process of its own, on an empty data folder, and reads its log.</summary>
+/// <summary>Starts the real game as a process of its own, on a returning player's data folder, and reads its log.</summary>
 internal sealed class StartupBenchmark : IBenchmark
 {
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(6);
@@ -13,6 +13,8 @@ internal sealed class StartupBenchmark : IBenchmark
     public IEnumerable<Figure> Measure(PixelSize window)
     {
         var folder = Directory.CreateTempSubdirectory("volleyball-");
+        using (var earlierRun = new Scenario(new ScenarioOptions { DataFolder = folder.FullName }))
+            earlierRun.Become();
         using var game = Process.Start(
             "dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", folder.FullName, "--window", $"{window}"]);
         try
@@ -21,11 +23,13 @@ internal sealed class StartupBenchmark : IBenchmark
                 throw new StartupException("The game did not start.");
             using var log = new StreamReader(File.Open(
                 Path.Combine(folder.FullName, LogFile.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-            var notice = Regex.Match(log.ReadToEnd(), DesktopGame.FirstFrameNotice + @" ([\d.]+)");
-            var seconds = notice.Success
-                ? double.Parse(notice.Groups[1].Value, CultureInfo.InvariantCulture)
-                : double.PositiveInfinity;
-            return [new("first frame", seconds, "s", 1), FrameMeter.Memory("memory, with the server", game.WorkingSet64)];
+            var lines = log.ReadToEnd();
+            return
+            [
+                new("first frame", SecondsUntil(DesktopGame.FirstFrameNotice, lines), "s", 1),
+                new("usable menu", SecondsUntil(DesktopGame.ReadyNotice, lines), "s", 3),
+                FrameMeter.Memory("memory, with the server", game.WorkingSet64),
+            ];
         }
         finally
         {
@@ -34,4 +38,9 @@ internal sealed class StartupBenchmark : IBenchmark
             folder.Delete(recursive: true);
         }
     }
+
+    private static double SecondsUntil(string notice, string log) =>
+        Regex.Match(log, notice + @" ([\d.]+)") is { Success: true } found
+            ? double.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture)
+            : double.PositiveInfinity;
 }

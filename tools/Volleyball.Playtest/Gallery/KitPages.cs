@@ -42,4 +42,13 @@ internal static class KitPages
         game.Strip("kit-popup-fading", frames: 6, every: 0.09);
         game.Shot("kit-popup");
     }
+
+    [GalleryPage]
+    private static void BouncingBall(Scenario game)
+    {
+        var court = CourtsFactory.Create("Courts/PalmBay_Color1_Arrangement1");
+        Scene.Spawn(new Node("Figure", Figures.InWorld(animation: "happy_dance_a")).At(court.CourtSideCenter(CourtSide.Right)));
+        Scene.Spawn<Ball>(Templates.Build("Ball").At(-5, 1)).HitBall(new Vector2(4.2f, -1));
+        game.Strip("kit-bouncing-ball", frames: 12, every: 0.18);
+    }
 }

@@ -3,24 +3,23 @@ using static Volleyball.Game.Core.LoadingCanvasController;
 namespace Volleyball.Game.Core;
 
 /// <summary>The curtain's look and motion: a slanted blue sheet with the logo sweeps across the screen.</summary>
-internal static class CurtainTemplates
+public static class CurtainTemplates
 {
     private const float CloseTime = 0.32f, OpenTime = 0.36f;
     private const float SheetWidth = 2300, Travel = 2400, Slant = -10;
 
+    /// <summary>The closed curtain as a mere picture, for the window to show before the game has booted.</summary>
+    public static Node Still() => Kit.Screen("CurtainStill", Layers.Curtain, Content());
+
     [Template(LoadingCanvasController.Template)]
-    public static Node Curtain()
+    internal static Node Curtain()
     {
         var (curtain, shine) = (new LoadingCanvasController(), new LoadingCanvasAnimations());
         curtain.splashInAudio = SoundClip.Load("Sounds/curtain_in");
         curtain.splashOutAudio = SoundClip.Load("Sounds/curtain_out");
         var screen = Kit.Screen("LoadingCanvas", Layers.Curtain,
             Kit.Blocker().Named("BlockingInputPanel"),
-            new Node("Content",
-                new Node("Sheet", Band(Palette.Gold, 180), Band(Palette.Orange, 100), Band(Palette.Blue, 0)).Rotated(Slant),
-                Kit.Rays(Color.White.Faded(0.4f), 1250).At(0, 190),
-                Kit.Picture("Art/logo", 480, 420).Named("Logo").At(0, 230),
-                Kit.Label("VOLLEYBALL", 128).At(0, -40)).Bind(out Node content));
+            Content().Bind(out Node content));
 
         curtain.animator = new Animator(
             [
@@ -50,6 +49,12 @@ internal static class CurtainTemplates
                 Kit.Icon("ball", 76).Bind(out indicator.snowflake),
                 indicator));
     }
+
+    private static Node Content() => new("Content",
+        new Node("Sheet", Band(Palette.Gold, 180), Band(Palette.Orange, 100), Band(Palette.Blue, 0)).Rotated(Slant),
+        Kit.Rays(Color.White.Faded(0.4f), 1250).At(0, 190),
+        Kit.Picture("Art/logo", 480, 420).Named("Logo").At(0, 230),
+        Kit.Label("VOLLEYBALL", 128).At(0, -40));
 
     private static Node Band(Color color, float extraWidth) =>
         new Node("Band", new Image { Color = color }).Sized(SheetWidth + extraWidth, 1600);
