@@ -16,6 +16,7 @@ public sealed class MainMenuController : Component
 
     private UI_StoryModeController? storyModeController;
     private UI_LootboxMenu? lootboxMenu;
+    private RankGamesPanel? rankGamesPanel;
     private Image tutorialBlocker = null!;
     private Image tutorialButtonHighlight = null!;
 
@@ -31,7 +32,11 @@ public sealed class MainMenuController : Component
             lootboxMenu = Scene.Spawn<UI_LootboxMenu>(lootboxMenuController());
     }
 
-    public void MultiplayerButtonPressed(bool playSound) => SwitchTo(mutliplayerButton, playSound);
+    public void MultiplayerButtonPressed(bool playSound)
+    {
+        if (SwitchTo(mutliplayerButton, playSound))
+            rankGamesPanel = Scene.Spawn<RankGamesPanel>(rankGamesTemplate());
+    }
 
     public void PlayerProfileButtonPressed()
     {
@@ -132,6 +137,8 @@ public sealed class MainMenuController : Component
         storyModeController = null;
         lootboxMenu.IfAlive()?.HidePanel();
         lootboxMenu = null;
+        rankGamesPanel.IfAlive()?.HidePanel();
+        rankGamesPanel = null;
         return true;
     }
 

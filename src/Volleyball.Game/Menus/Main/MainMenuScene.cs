@@ -14,6 +14,7 @@ internal static class MainMenuScene
         {
             storyModeTemplate = StoryModeTemplate.Build,
             lootboxMenuController = ChestMenuTemplate.Build,
+            rankGamesTemplate = RankGamesTemplate.Build,
             nextRankPanel = NextRankTemplate.Build,
             ButtonPressedAudio = SoundClip.Load("Sounds/ui_tab"),
         };

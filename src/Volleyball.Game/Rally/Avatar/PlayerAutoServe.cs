@@ -3,7 +3,7 @@ namespace Volleyball.Game.Rally;
 /// <summary>Presses the hit button for a server who keeps the opponent waiting.</summary>
 public sealed class PlayerAutoServe : Component
 {
-    private const float Patience = 5;
+    private const float Patience = MultiplayerGameData.ON_SERVE_TIME;
 
     private Player player = null!;
 

@@ -39,6 +39,14 @@ public sealed class PlayersFactory : Component
     public Player SpawnLocalPlayerWithSuperPower(CourtSide side, SuperPower power, int level) =>
         SpawnPlayer(side, player => InitializeNetworkPlayer(player, power, level));
 
+    /// <summary>Creates the own avatar of an online match on both devices.</summary>
+    public Player SpawnNetworkPlayer(CourtSide side)
+    {
+        var player = Realtime.instance.Objects.Create(NetworkTemplates.Avatar, GetSpawnPosition(side)).Get<Player>();
+        player.CourtSide = side;
+        return player;
+    }
+
     public Player SpawnAIPlayer(CourtSide side, AIStatistics aiStatistics, int skinId) =>
         SpawnPlayer(side, player => InitializeAIPlayer(player, aiStatistics, skinId));
 

@@ -1,0 +1,80 @@
+namespace Volleyball.Game.Online;
+
+/// <summary>The queue of a rank lobby. When nobody comes, a computer opponent steps in, a few times a day.</summary>
+public sealed class LobbyMainPanel : OnlineLobbyScene
+{
+    public const string SceneName = "NetworkingLobbyScene";
+
+    public string OFFLINE_RANK_GAME_ROOM = "";
+    public RankAIData AIData = null!;
+
+    private bool OfflineLobbyAllowed;
+    private bool IsInQueue;
+    private float InQueueTime;
+    private bool InOfflineLobby;
+
+    protected override int CourtType => Lobby.RandomCourtIndex;
+
+    private static RankLobby Lobby => ((MultiplayerRankGame)Globals.MultiplayerGame).SelectedLobby;
+
+    protected override void ShowStakes(WaitingVersusCanvas splash) => ((RankGameVersusCanvas)splash).SetPrice(Lobby.EnterPrice);
+
+    protected override void TakeStake()
+    {
+        RankCurrency.ConsumeCurrency(Lobby);
+        RankGamesSubjects.OnRankGameStarted.Rise();
+    }
+
+    protected override void OnRoomJoinSuccess()
+    {
+        base.OnRoomJoinSuccess();
+        IsInQueue = Realtime.instance.IsMaster;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        OfflineLobbyAllowed = Profile.MultiplayerAIGames.AIGameAllowed();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        RankGameVersusCanvas.CancelButtonPressed += OnCancelPressed;
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (!IsInQueue || gameStarted || !OfflineLobbyAllowed || !Realtime.instance.InRoom)
+            return;
+
+        InQueueTime += Time.FixedStep;
+        if (InQueueTime >= MultiplayerGameData.MAX_QUEUE_TIME)
+            StartSubstituteGame();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        RankGameVersusCanvas.CancelButtonPressed -= OnCancelPressed;
+    }
+
+    protected internal override void OnLeftRoom()
+    {
+        if (!InOfflineLobby)
+            base.OnLeftRoom();
+    }
+
+    private void StartSubstituteGame()
+    {
+        Realtime.instance.Disconnect();
+        (InOfflineLobby, IsInQueue) = (true, false);
+        var bot = AIData.BuildAIRankData();
+        (Globals.OfflineSuperPower, Globals.RankAIData) = (SelectedPower, bot);
+        Profile.MultiplayerAIGames.AIGameStarted();
+        CommitToGame();
+        versusPanel.SetCancelButtonVisible(false);
+        versusPanel.GoToSceneInTime(OFFLINE_RANK_GAME_ROOM, (float)MultiplayerGameData.VS_CANVAS_TIME);
+        versusPanel.InitializeSecondPlayer(bot.AISkin, bot.AIName, bot.AIPower);
+    }
+}

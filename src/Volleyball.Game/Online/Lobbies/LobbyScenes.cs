@@ -1,0 +1,24 @@
+namespace Volleyball.Game.Online;
+
+/// <summary>Puts the lobby scenes together.</summary>
+internal static class LobbyScenes
+{
+    public static Node[] Build(OnlineLobbyScene lobby) =>
+    [
+        NotificationsLocker.Build(),
+        Kit.Screen("Background", Layers.Backdrop, Kit.Backdrop("Art/Backdrops/lobby")),
+
+        // The opponent's device could not replay these two.
+        PowerChoiceTemplate.Build([SuperPower.InstantBlock, SuperPower.AdditionalBall]).Bind(out lobby.SelectPowerPanel),
+        new Node("Lobby", lobby),
+    ];
+
+    [Scene(LobbyMainPanel.SceneName)]
+    private static Node[] Rank() => Build(new LobbyMainPanel
+    {
+        versusTemplate = VersusTemplates.Rank,
+        gameRoom = RankGameController.SceneName,
+        OFFLINE_RANK_GAME_ROOM = OfflineRankGameController.SceneName,
+        AIData = RankAIData.Load(),
+    });
+}
