@@ -24,7 +24,7 @@ public sealed class RankGameHandshake : RealtimeComponent
     protected override void OnStart()
     {
         if (!Realtime.instance.InRoom)
-            OnDisconnected(DisconnectCause.ConnectionLost);
+            OnDisconnected(DisconnectCause.LinkLost);
         else if (room.Opponent is null)
             controller.WinByWalkover();
         else

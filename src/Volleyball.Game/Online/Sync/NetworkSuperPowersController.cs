@@ -19,14 +19,14 @@ public sealed class NetworkSuperPowersController : Component
 
         PlayerObservers.OnPlayerSuperPowerFilled.Register(OnSuperPowerFilled);
         PlayerObservers.OnSuperPowerActivated.Register(OnSuperPowerActivated);
-        SuperPowerActions.OnRockSpawned += OnRockSpawned;
+        SuperPowerActions.OnRockSpawned.Register(OnRockSpawned);
     }
 
     protected override void OnDisable()
     {
         PlayerObservers.OnPlayerSuperPowerFilled.Unregister(OnSuperPowerFilled);
         PlayerObservers.OnSuperPowerActivated.Unregister(OnSuperPowerActivated);
-        SuperPowerActions.OnRockSpawned -= OnRockSpawned;
+        SuperPowerActions.OnRockSpawned.Unregister(OnRockSpawned);
     }
 
     private void OnSuperPowerFilled(Player player)
