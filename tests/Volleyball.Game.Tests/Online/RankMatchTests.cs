@@ -1,0 +1,134 @@
+namespace Volleyball.Game.Tests.Online;
+
+/// <summary>The game as the master of a rank game, against a scripted guest.</summary>
+public sealed class RankMatchTests : IDisposable
+{
+    private const int Money = 500, Fee = 100;
+
+    private static readonly Vector3 GuestsHalf = new(3, -1.9f, 0);
+
+    private readonly Scenario game = new(new ScenarioOptions { RealTime = true });
+    private readonly OtherPlayer guest;
+
+    public RankMatchTests()
+    {
+        game.Become(profile => (profile.money, profile.xp.currentLevel) = (Money, 20));
+        guest = new OtherPlayer(game.ServerAddress, "BOBBY");
+        Globals.MultiplayerGame = new MultiplayerRankGame(RankLobbies.Load().Lobbies[0]);
+        game.Load(LobbyMainPanel.SceneName);
+        game.Click("Play");
+    }
+
+    private static RankGameController Match => RankGameController.Instance;
+
+    public void Dispose()
+    {
+        guest.Dispose();
+        game.Dispose();
+    }
+
+    [Theory]
+    [InlineData("the splash")]
+    [InlineData("the handshake")]
+    [InlineData("a rally")]
+    public void AnOpponentWhoLeavesLosesOnce(string during)
+    {
+        var joined = guest.JoinRankGame(game);
+        game.WaitUntil(() => game.Profile.money == Money - Fee);
+        if (during == "the handshake")
+            game.WaitForScene(RankGameController.SceneName);
+        if (during == "a rally")
+        {
+            guest.EnterCourt(game, joined);
+            game.Press(Key.J);
+            Assert.True(Match.RoundActive);
+        }
+
+        guest.Dispose();
+        game.WaitUntil(() => game.CanClick("MenuButton"));
+
+        Assert.True(game.Shows("1:0"));
+        Assert.Null(Scene.Find<VersusCanvasController>());
+        Assert.Null(Scene.Find<VolleyBall>());
+        Assert.Equal((Money + Fee, 1, 1), (game.Profile.money, game.Profile.winGamesNumber, game.Profile.completedGamesNumber));
+    }
+
+    [Theory]
+    [InlineData(LobbyMainPanel.SceneName)]
+    [InlineData(RankGameController.SceneName)]
+    public void ALostServerLeadsToTheMenuWithoutTheSplash(string scene)
+    {
+        guest.JoinRankGame(game);
+        game.WaitUntil(() => game.Profile.money == Money - Fee && Scene.Name == scene);
+
+        game.StopServer();
+        game.Click("NoInternetPanel/Ok");
+        game.WaitForScene(MainMenuController.SceneName);
+        game.Advance(3);
+
+        Assert.Equal(MainMenuController.SceneName, Scene.Name);
+        Assert.Null(Scene.Find<VersusCanvasController>());
+    }
+
+    [Fact]
+    public void PlayersOfDifferentLobbiesNeverMeet()
+    {
+        game.WaitUntil(() => Realtime.instance.InRoom);
+        guest.Enter(new CreateRoom("Other", "Volleyball", 2, true, new() { ["C0"] = 4 }));
+        guest.Send(new LeaveRoom());
+        guest.Send(new JoinRandomRoom("Volleyball", "C0 = 4", 2));
+
+        Assert.Equal(JoinKind.Random, guest.Expect<JoinFailed>().Kind);
+    }
+
+    [Fact]
+    public void TheRefereeTakesOneHonestReportARallyAndFiveToOneIsAHardWin()
+    {
+        guest.EnterCourt(game, guest.JoinRankGame(game));
+        Match.LocalPlayer.Node.Get<PlayerAutoServe>().DestroyComponent();
+        bool? hardWin = null;
+        RankGamesSubjects.OnRankGameFinished.Register((_, hard) => hardWin = hard);
+
+        // Forged, or from another rally.
+        guest.CallMatch(QZ_RPC.MATCH_FINISHED, 1, 0, 1);
+        guest.CallMatch(QZ_RPC.UPDATE_SCORE, 0, 4, false, false);
+        Report(id: 0, progress: 0);
+        Report(progress: 7);
+        AssertPointsStay(0);
+
+        // Sent before the guest could have known of the hit.
+        Match.PlayerHitBall(0);
+        Report(progress: 0);
+        AssertPointsStay(0);
+
+        // Overtaken by a hit.
+        Report(progress: 0);
+        game.Advance(0.2);
+        Match.PlayerHitBall(0);
+        AssertPointsStay(0);
+
+        Report(progress: 0);
+        Report(progress: 0);
+        game.WaitUntil(() => Match.Points.Left == 1);
+        Report(progress: 0);
+        AssertPointsStay(1);
+
+        guest.CallMatch(QZ_RPC.BALL_HIT_FLOOR, 1, -GuestsHalf, 1);
+        for (var rally = 2; rally <= 5; rally++)
+        {
+            game.WaitUntil(() => Realtime.instance.Room.GetRoomProgress() == rally);
+            Report(progress: rally);
+        }
+
+        game.WaitUntil(() => Match.MatchFinished);
+        Assert.Equal(((4, 1), true), (Match.Points, hardWin));
+    }
+
+    private void Report(int progress, int id = 1) => guest.CallMatch(QZ_RPC.BALL_HIT_FLOOR, id, GuestsHalf, progress);
+
+    private void AssertPointsStay(int left)
+    {
+        game.Advance(0.7);
+        Assert.Equal(((left, 0), false), (Match.Points, Match.MatchFinished));
+    }
+}

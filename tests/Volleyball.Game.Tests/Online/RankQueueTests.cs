@@ -1,0 +1,129 @@
+namespace Volleyball.Game.Tests.Online;
+
+public sealed class RankQueueTests
+{
+    private const int Fee = 100;
+
+    [Fact]
+    public void CancelComesAfterFiveSecondsAndCostsNothing()
+    {
+        using var game = new Scenario();
+        game.BootAs(profile => profile.money = Fee);
+        game.JoinRankQueue();
+        game.Advance(4.5);
+        game.Press(Key.Escape);
+        Assert.False(game.CanClick("Cancel"));
+        Assert.True(Realtime.instance.InRoom);
+
+        game.Click("Cancel", within: 1.5);
+        game.WaitForScene(MainMenuController.SceneName);
+
+        Assert.Equal(Fee, game.Profile.money);
+        Assert.False(Realtime.instance.IsConnected);
+        Assert.Null(Scene.Find<VersusCanvasController>());
+        Assert.NotNull(Scene.Find<RankGamesPanel>());
+    }
+
+    [Fact]
+    public void OneCoinShortOpensTheStore()
+    {
+        using var game = new Scenario();
+        game.BootAs(profile => profile.money = Fee - 1);
+        game.Click("OnlineTab");
+        game.Click("RankLobby_Beach/Play");
+        game.Advance(1);
+
+        Assert.NotNull(Scene.Find<UI_IAPPanel>());
+        Assert.Equal(MainMenuController.SceneName, Scene.Name);
+    }
+
+    [Fact]
+    public void TheSubstituteTakesTheFeeForGoodAndPaysTheWinner()
+    {
+        using var game = new Scenario();
+        game.BootAs(profile => profile.xp.currentLevel = 20);
+        game.TrainFully();
+        var money = game.Profile.money;
+        game.JoinRankQueue();
+        game.Advance(14.5);
+        Assert.Equal(money, game.Profile.money);
+
+        game.WaitForScene(OfflineRankGameController.SceneName, within: 5);
+        Assert.Equal((money - Fee, 1), (game.Profile.money, game.Profile.MultiplayerAIGames.count));
+        Assert.True(new ScriptedPlayer(game, PlayingStyle.Expert).PlayMatch());
+        game.WaitUntil(() => game.Shows("1:0"));
+        game.Click("MenuButton");
+        game.WaitForScene(MainMenuController.SceneName);
+        game.WaitForRequests();
+        Assert.Equal(money + Fee, game.Profile.money);
+        Assert.InRange(game.Profile.rankScore, 40, 50);
+
+        game.Restart();
+        game.Boot();
+        game.JoinRankQueue();
+        game.WaitUntil(() => game.Profile.money == money);
+        game.Restart();
+        Assert.Equal((money, 2), (game.Profile.money, game.Profile.MultiplayerAIGames.count));
+    }
+
+    [Fact]
+    public void TheSixthSubstituteComesOnlyTomorrow()
+    {
+        using var game = new Scenario();
+        game.BootAs();
+        var quota = game.Profile.MultiplayerAIGames;
+        for (var played = 0; played < 5; played++)
+        {
+            Assert.True(quota.AIGameAllowed());
+            quota.AIGameStarted();
+        }
+
+        game.JoinRankQueue();
+        game.Advance(30);
+        Assert.Equal(LobbyMainPanel.SceneName, Scene.Name);
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.True(quota.AIGameAllowed());
+        Assert.Equal(0, quota.count);
+    }
+
+    [Fact]
+    public void WithoutAServerTheQueueEndsInThePopUpAndTheLoginIsAskedForAgain()
+    {
+        using var game = new Scenario();
+        game.BootAs();
+        game.StopServer();
+        game.JoinRankQueue();
+        game.Click("NoInternetPanel/Ok");
+        game.WaitForScene(MainMenuController.SceneName);
+
+        Globals.instance.ServerLoggedIn = false;
+        game.Click("RankLobby_Beach/Play");
+        game.Click("Ok");
+        game.WaitUntil(() => Scene.Find<UI_StoryModeController>() is not null && Scene.Find<RankGamesPanel>() is null);
+
+        game.StartServer();
+        game.JoinRankQueue();
+        game.WaitUntil(() => Realtime.instance.InRoom);
+        Assert.Equal(500, game.Profile.money);
+    }
+
+    [Fact]
+    public void EveryLobbyHasItsOwnLevelRealCourtsAndPrizesThatCanBePaid()
+    {
+        using var game = new Scenario();
+        var lobbies = RankLobbies.Load().Lobbies;
+
+        Assert.Distinct(lobbies.Select(lobby => lobby.UnlockLevel));
+        Assert.Contains(lobbies, lobby => lobby is { UnlockLevel: 1, EnterPrice: <= 500 });
+        foreach (var lobby in lobbies)
+        {
+            Assert.All(lobby.Courts, court => CourtsFactory.Create(court));
+            var rows = lobby.WinnerPrize.prizesItems.Count;
+            var prize = MultiplayerPrizeCreator.CreateMultiplayerPrize(new MultiplayerRankGame(lobby), isWinner: true);
+            Assert.Equal(new(ItemType.MONEY, 2 * lobby.EnterPrice), prize.prizesItems[^1]);
+            Assert.Equal(rows, lobby.WinnerPrize.prizesItems.Count);
+            Assert.All([.. prize.prizesItems, .. lobby.LoserPrize.prizesItems], item => Assert.True(PrizeGranter.CanGrant(item.itemType)));
+        }
+    }
+}
