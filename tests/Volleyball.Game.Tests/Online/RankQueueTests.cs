@@ -42,7 +42,6 @@ public sealed class RankQueueTests
     {
         using var game = new Scenario();
         game.BootAs(profile => profile.xp.currentLevel = 20);
-        game.TrainFully();
         var money = game.Profile.money;
         game.JoinRankQueue();
         game.Advance(14.5);
@@ -50,6 +49,8 @@ public sealed class RankQueueTests
 
         game.WaitForScene(OfflineRankGameController.SceneName, within: 5);
         Assert.Equal((money - Fee, 1), (game.Profile.money, game.Profile.MultiplayerAIGames.count));
+        game.Frames();
+        Scene.Get<PlayerAI>().Enabled = false;
         Assert.True(new ScriptedPlayer(game, PlayingStyle.Expert).PlayMatch());
         game.WaitUntil(() => game.Shows("1:0"));
         game.Click("MenuButton");

@@ -36,7 +36,8 @@ public static class OnlinePlay
         game.BootAs(
             profile =>
             {
-                (profile.skins.ChoosenSkin, profile.playerSuperPowers.inUseSuperPower) = (seat.Skin, seat.Power);
+                profile.skins.SetSkin(seat.Skin);
+                profile.playerSuperPowers.SetInUseSuperPower(seat.Power);
 
                 // However long the other process takes to start, no substitute may step in.
                 while (profile.MultiplayerAIGames.AIGameAllowed())

@@ -7,9 +7,7 @@ internal static class LobbyScenes
     [
         NotificationsLocker.Build(),
         Kit.Screen("Background", Layers.Backdrop, Kit.Backdrop("Art/Backdrops/lobby")),
-
-        // The opponent's device could not replay these two.
-        PowerChoiceTemplate.Build([SuperPower.InstantBlock, SuperPower.AdditionalBall]).Bind(out lobby.SelectPowerPanel),
+        PowerChoiceTemplate.Build().Bind(out lobby.SelectPowerPanel),
         new Node("Lobby", lobby),
     ];
 
