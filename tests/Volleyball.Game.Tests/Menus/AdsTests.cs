@@ -7,9 +7,16 @@ public sealed class AdsTests
     {
         using var game = WithConsent();
 
-        var seen = Enumerable.Range(1, 8).Select(_ => AfterMatch(game, () => GameEndPermissions.ShowSpecialPanel(true)));
-
-        Assert.Equal(["", "ad", "ad", "ad offer", "rate", "ad", "ad", "ad offer"], seen);
+        foreach (var expected in (string[])["", "ad", "ad", "ad offer", "rate", "ad", "ad", "ad offer"])
+        {
+            game.GoTo("GameRoomSinglePlayer");
+            game.DecideMatch(win: true);
+            game.WaitUntil(() => Scene.Find<WinLoseCanvas>() is not null);
+            Assert.Equal(expected, CloseInterruptions(game));
+            game.Click("ContinueButton");
+            game.WaitForScene("MainMenu");
+            game.WaitUntil(() => !LoadingCanvasController.IsBlockingInput);
+        }
     }
 
     [Fact]
@@ -18,9 +25,13 @@ public sealed class AdsTests
         using var game = WithConsent();
         (game.Profile.displayedInterstitialAdsNumber, game.Profile.displayedAdsDiscounts) = (2, 3);
 
-        var seen = Enumerable.Range(1, 5).Select(_ => AfterMatch(game, GameEndPermissions.ShowMultiplayerSpecialPanel));
+        foreach (var expected in (string[])["", "ad", "", "ad", ""])
+        {
+            game.Profile.completedGamesNumber++;
+            GameEndPermissions.ShowMultiplayerSpecialPanel();
+            Assert.Equal(expected, CloseInterruptions(game));
+        }
 
-        Assert.Equal(["", "ad", "", "ad", ""], seen);
         Assert.Equal(3, game.Profile.displayedAdsDiscounts);
     }
 
@@ -146,13 +157,9 @@ public sealed class AdsTests
         return game;
     }
 
-    /// <summary>Counts a won match, runs a rule and closes whatever that brings up, with the back key.</summary>
-    private static string AfterMatch(Scenario game, Action rule)
+    /// <summary>Closes whatever has come up, with the back key, and names it.</summary>
+    private static string CloseInterruptions(Scenario game)
     {
-        game.Profile.completedGamesNumber++;
-        game.Profile.winGamesNumber++;
-        rule();
-
         var seen = new List<string>();
         Close("ad", () => game.ShowsAd);
         Close("offer", () => Scene.Find<UI_AdsDiscountPanel>() is not null);
