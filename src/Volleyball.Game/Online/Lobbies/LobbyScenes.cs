@@ -19,4 +19,16 @@ internal static class LobbyScenes
         OFFLINE_RANK_GAME_ROOM = OfflineRankGameController.SceneName,
         AIData = RankAIData.Load(),
     });
+
+    [Scene(FriendsGameEntry.SceneName)]
+    private static Node[] Friends() =>
+    [
+        new Node("Refusals", new FriendsGameRejectedListener()),
+        .. Build(new FriendsGameInviteSceneController
+        {
+            versusTemplate = VersusTemplates.Friends,
+            rejectedPanelTemplate = UI_FriendRejectedGame.Build,
+            gameRoom = RankGameController.SceneName,
+        }),
+    ];
 }

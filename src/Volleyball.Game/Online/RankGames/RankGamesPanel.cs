@@ -6,6 +6,7 @@ public sealed class RankGamesPanel : Component, IServerResponse, INetworkReciver
     public CanvasPanelAnimation PanelAnimation = null!;
     public RankLobbies RankLobbies = null!;
     public UI_RankGamesList RankGamesList = null!;
+    public Func<Node> rankingListTemplate = RankingTemplate.Build;
     public Node modeLockedPanel = null!;
 
     private RankLobby rankLobbySelected = null!;
@@ -19,6 +20,13 @@ public sealed class RankGamesPanel : Component, IServerResponse, INetworkReciver
 
     public void OnMessageReceived(HttpResponse response)
     {
+        // Two quick presses bring two answers.
+        if (response.IsError() || Scene.Find<UI_RankingCanvasController>() is not null)
+            return;
+
+        var screen = Scene.Spawn<UI_RankingCanvasController>(rankingListTemplate());
+        screen.Initialize(null, JsonDecoder.FromJson<NetworkRankingList>(response.data));
+        screen.AppearCanvas();
     }
 
     public void OnLoginResponse(LOGIN_RESPONSE response)

@@ -10,10 +10,13 @@ internal static class RankGamesTemplate
     {
         var list = new UI_RankGamesList { unlockedTemplate = UnlockedTile, lockedTemplate = LockedTile };
         var panel = new RankGamesPanel { RankLobbies = RankLobbies.Load(), RankGamesList = list };
+        var friends = new UI_MultiplayerFriendsGameLobby();
         return Kit.FadingScreen("RankGames", Layers.Page, null,
                 Kit.Column(30,
                     RankCard(),
-                    SideButton("Ranking", "ranking", "RankGames_Ranking", Palette.Blue, panel.OnRankingListButtonPressed))
+                    SideButton("Ranking", "ranking", "RankGames_Ranking", Palette.Blue, panel.OnRankingListButtonPressed),
+                    SideButton("FriendsTile", "friends", "Friends_Title", Palette.Orange, friends.OnFriendsGameLobbySelected)
+                        .With(friends))
                     .At(SideX, 0),
                 Kit.Row(28).Named("Lobbies").At(ListX, 0).Bind(out list.content).With(list),
                 ModeLocked().At(ListX, 0).Inactive().Bind(out panel.modeLockedPanel))
