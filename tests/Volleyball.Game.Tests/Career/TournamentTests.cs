@@ -10,8 +10,6 @@ public sealed class TournamentTests : IDisposable
 
     private static LocalTournamentData First => Manager.GetTournamentDataOfId(1)!;
 
-    private static IMatch Match => Scene.Get<OfflineGameController>().Match;
-
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -66,8 +64,9 @@ public sealed class TournamentTests : IDisposable
         SignIn();
         Assert.Equal(0, game.Profile.money);
 
+        game.TrainFully();
         StartMatch();
-        game.DecideMatch(win: true);
+        new ScriptedPlayer(game, PlayingStyle.Expert).PlayMatch();
         game.Click("ContinueBigButton");
         game.WaitForScene(LadderScene.Name);
         Assert.Equal(0, game.Profile.money);
@@ -76,8 +75,8 @@ public sealed class TournamentTests : IDisposable
         var servers = new List<CourtSide>();
         for (var set = 1; set <= 5; set++)
         {
-            game.WaitUntil(() => Scene.FindAll<Player>().Any(player => AvatarStateHelper.IsServeState(player.PlayerStateType)));
-            servers.Add(Scene.FindAll<Player>().First(player => AvatarStateHelper.IsServeState(player.PlayerStateType)).CourtSide);
+            game.WaitUntil(() => Server() is not null);
+            servers.Add(Server()!.CourtSide);
             for (var point = 0; point < 5; point++)
                 game.DecideRally(win: set % 2 == 1);
             game.Advance(1.5);
@@ -159,6 +158,9 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(LocalTournamentState.DisabledForTime, Manager.GetTournamentDataOfId(77)!.state);
         Assert.Equal(LocalTournamentState.Locked, First.state);
     }
+
+    private static Player? Server() =>
+        Scene.FindAll<Player>().Find(player => AvatarStateHelper.IsServeState(player.PlayerStateType));
 
     private static void WinFirstWorld(PlayerData profile, int money)
     {
