@@ -108,6 +108,24 @@ public sealed class DevelopmentTests : IDisposable
         game.WaitUntil(() => Title == "OUTFITS");
     }
 
+    [Fact]
+    public void The_next_match_has_the_serve_and_the_outfit_that_were_bought()
+    {
+        Open("UI_SkillsButton", profile => (profile.gems, profile.cardsSkinNormal) = (15, 5));
+        game.Advance(1);
+        foreach (var control in new[] { "ServeTechnique/Buy", "Back", "UI_OutfitsButton", $"Outfit{Lifeguard}", "Buy" })
+            game.Click(control);
+        game.GoTo("MainMenu");
+        game.Click("World1/Play");
+        game.Click("Level1");
+        game.WaitForScene("GameRoomSinglePlayer");
+        game.Frames();
+
+        var avatar = Scene.FindAll<Player>().Single(player => player.CourtSide == CourtSide.Left);
+        Assert.Equal("skin001", avatar.Animator.Skeleton.Skin);
+        new ScriptedPlayer(game, PlayingStyle.Expert).PlayUntil(() => avatar.PlayerStateType == AvatarStateType.FloaterServe, 120);
+    }
+
     private static UI_OutfitElement Element(int skinId) => Scene.FindNode($"Outfit{skinId}")!.Get<UI_OutfitElement>();
 
     private int ServeTechnique() => game.Profile.playerSkills.GetSkill(SkillTypes.ServeTechnique)?.currentLevel ?? 0;

@@ -68,6 +68,55 @@ public sealed class StoryTests : IDisposable
         Assert.Single(Scene.FindAll<UI_StoryModeController>(includeInactive: true));
     }
 
+    [Fact]
+    public void Each_win_leads_back_to_the_map_and_the_last_opens_the_next_world()
+    {
+        game.BootAs(profile =>
+        {
+            (profile.adsDisabled_IAP, profile.gameRated, profile.xp.currentLevel) = (true, true, 30);
+            Win(world: 1, 6);
+        });
+        game.Click("World1/Play");
+        WinLevel(7);
+        Assert.Equal("Level8", Scene.FindNode("Marker")!.Parent!.Name);
+        Assert.Equal(["World1"], OpenWorlds);
+
+        WinLevel(8);
+        Assert.Null(Scene.Find<UI_WorldMap>());
+        Assert.Equal(["World1", "World2"], OpenWorlds);
+        Assert.True(game.CanClick("World2/Play"));
+    }
+
+    [Fact]
+    public void With_every_slot_full_a_level_starts_only_once_the_player_confirms()
+    {
+        game.BootAs();
+        while (LootBoxesManager.instance.AddLootBoxToInventory(LootBoxType.COMMON)) { }
+
+        game.Click("World1/Play");
+        game.Click("Level1");
+        game.Advance(3);
+        Assert.Equal("MainMenu", Scene.Name);
+        Scene.Get<UI_LootboxSlotsFullPanel>().OnPlayButtonPressed();
+        game.WaitForScene("GameRoomSinglePlayer");
+    }
+
+    private void WinLevel(int number)
+    {
+        // The weakest opponent, so that the outcome does not hang on the tuning.
+        game.Profile.aiStatisticsModifier = -100;
+        game.Click($"Level{number}");
+        var splashBegan = Time.Real;
+        game.WaitForScene("GameRoomSinglePlayer");
+        Assert.InRange(Time.Real - splashBegan, 1.9, 2.1);
+
+        game.Frames();
+        Assert.True(new ScriptedPlayer(game, PlayingStyle.Expert).PlayMatch());
+        game.Click("ContinueButton");
+        game.WaitForScene("MainMenu");
+        game.Advance(2);
+    }
+
     private static void Win(int world, int levels)
     {
         for (var i = 0; i < levels; i++)

@@ -25,6 +25,18 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void A_new_name_shows_in_the_menu()
+    {
+        using var game = OpenOptions();
+        game.Click("ChangeNick");
+        game.Click("NicknameInputField");
+        game.Type("\b\b\b\b\bSPIKER");
+        game.Click("Ready");
+        game.WaitForScene("MainMenu");
+        Assert.Contains("SPIKER", game.ShownTexts());
+    }
+
+    [Fact]
     public void Choosing_a_language_rebuilds_the_menu_in_it()
     {
         using var game = OpenOptions();

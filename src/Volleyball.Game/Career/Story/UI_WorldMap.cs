@@ -38,7 +38,6 @@ public sealed class UI_WorldMap : Component, IBackAction
 
     public void StartLocalGame()
     {
-        Globals.instance.backManager.UnregisterObject(this);
         StoryMatch.Start(worldId);
         (UI_StoryModeController.ShouldOpenMap, UI_StoryModeController.OpenMapId) = (true, worldId);
     }

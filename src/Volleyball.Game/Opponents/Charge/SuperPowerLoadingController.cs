@@ -9,6 +9,8 @@ public sealed class SuperPowerLoadingController : Component
     private float _fillProgress, _recoveryTime, _cooldown, _recoveryDelay;
     private bool _roundActive, _powerLoadingPaused;
 
+    public float Progress => _fillProgress;
+
     public bool IsReady => _fillProgress == 1;
 
     public void InitializeSuperPowerLoadingController(Player player, float cooldown)
