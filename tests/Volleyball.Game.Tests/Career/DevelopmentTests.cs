@@ -42,7 +42,8 @@ public sealed class DevelopmentTests : IDisposable
 
         Assert.Equal((2, 55), (ServeTechnique(), game.Profile.gems));
         var track = Scene.FindNode("ServeTechnique")!.GetNode("UpgradePoints");
-        Assert.Equal(track.Size.X, track.Children.Sum(point => point.Size.X) + track.Get<Layout>().Spacing, precision: 2);
+        Assert.Equal(
+            track.Size.X, track.Children.Sum(point => point.Size.X) + track.Get<Layout>().Spacing, precision: 2);
     }
 
     [Fact]
@@ -123,7 +124,8 @@ public sealed class DevelopmentTests : IDisposable
 
         var avatar = Scene.FindAll<Player>().Single(player => player.CourtSide == CourtSide.Left);
         Assert.Equal("skin001", avatar.Animator.Skeleton.Skin);
-        new ScriptedPlayer(game, PlayingStyle.Expert).PlayUntil(() => avatar.PlayerStateType == AvatarStateType.FloaterServe, 120);
+        new ScriptedPlayer(game, PlayingStyle.Expert)
+            .PlayUntil(() => avatar.PlayerStateType == AvatarStateType.FloaterServe, 120);
     }
 
     private static UI_OutfitElement Element(int skinId) => Scene.FindNode($"Outfit{skinId}")!.Get<UI_OutfitElement>();

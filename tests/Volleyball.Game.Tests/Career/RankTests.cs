@@ -20,7 +20,8 @@ public sealed class RankTests : IDisposable
     [InlineData(1600, RankType.Silver, 3, 0)]
     [InlineData(13600, RankType.Gold, 1, 0)]
     [InlineData(17500, RankType.Diamond, 3, -1)]
-    public void A_score_gives_its_rank_its_progress_and_their_picture(int score, RankType type, int level, float progress)
+    public void A_score_gives_its_rank_its_progress_and_their_picture(
+        int score, RankType type, int level, float progress)
     {
         game.Profile.rankScore = score;
         var ranks = Spawn(new RankUtilities());
@@ -99,7 +100,8 @@ public sealed class RankTests : IDisposable
 
         public bool IsConnected => true;
 
-        public void Post(string address, byte[] json, TimeSpan timeout, Action<WebReply> done) => Get(address, timeout, done);
+        public void Post(string address, byte[] json, TimeSpan timeout, Action<WebReply> done) =>
+            Get(address, timeout, done);
 
         public void Get(string address, TimeSpan timeout, Action<WebReply> done)
         {

@@ -84,7 +84,8 @@ public sealed class MainMenuTests : IDisposable
 
         tab.SetNotifications(4);
         game.Advance(1);
-        Assert.Equal(("4", 1), (tab.Node.Get<Text>("NotificationPanelText").Value, tab.CalculateNormalizedNotificationPosition()));
+        Assert.Equal(("4", 1),
+            (tab.Node.Get<Text>("NotificationPanelText").Value, tab.CalculateNormalizedNotificationPosition()));
         tab.SetNumberOnNotification(-1);
         game.Advance(0.2);
         Assert.Equal(0, tab.CalculateNormalizedNotificationPosition());

@@ -50,7 +50,8 @@ public sealed class OptionsTests
     [InlineData("English", true, "Button_OurGames Button_Privacy Button_RateApp Button_YourData")]
     [InlineData("Turkish", true, "Button_OurGames Button_RateApp")]
     [InlineData("Turkish", false, "")]
-    public void Links_are_offered_by_language_and_only_when_they_are_set(string language, bool linksAreSet, string buttons)
+    public void Links_are_offered_by_language_and_only_when_they_are_set(
+        string language, bool linksAreSet, string buttons)
     {
         using var game = OpenOptions(language, linksAreSet ? Links : new LinkSettings());
         var shown = Scene.ActiveNodes().Select(node => node.Name).Where(name => name.StartsWith("Button_"));

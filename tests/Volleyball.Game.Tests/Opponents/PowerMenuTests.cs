@@ -16,7 +16,8 @@ public sealed class PowerMenuTests : IDisposable
     {
         OpenList(profile => profile.xp.currentLevel = 2);
         var tiles = Scene.FindAll<UI_SuperPower>();
-        Assert.Equal(SuperPowerDataManager.instance.GetSuperPowersByUnlockLevel(), tiles.Select(tile => tile.GetSuperPower()));
+        Assert.Equal(
+            SuperPowerDataManager.instance.GetSuperPowersByUnlockLevel(), tiles.Select(tile => tile.GetSuperPower()));
 
         game.ClickAt(game.PositionOf(Scene.FindNode("FakeBalls")!));
         Assert.True(game.Shows("LEVEL 5"));
@@ -41,7 +42,8 @@ public sealed class PowerMenuTests : IDisposable
         game.Click("SuperPowerPreview/Close");
         game.Click("FakeBalls");
         game.Click("Use");
-        Assert.Equal("FakeBalls", Scene.FindAll<UI_SuperPower>().Single(tile => tile._inUseSuperPower.Node.Active).Node.Name);
+        Assert.Equal(
+            "FakeBalls", Scene.FindAll<UI_SuperPower>().Single(tile => tile._inUseSuperPower.Node.Active).Node.Name);
 
         game.Restart();
         Assert.Equal(
@@ -82,7 +84,8 @@ public sealed class PowerMenuTests : IDisposable
         }
 
         game.Restart();
-        Assert.Equal((SuperPower.FireBall, 1), (Powers.inUseSuperPower, Powers.GetPlayerSuperPower(SuperPower.FireBall).currentLevel));
+        Assert.Equal((SuperPower.FireBall, 1),
+            (Powers.inUseSuperPower, Powers.GetPlayerSuperPower(SuperPower.FireBall).currentLevel));
     }
 
     [Fact]
@@ -105,11 +108,18 @@ public sealed class PowerMenuTests : IDisposable
         Assert.Equal(1, plays);
     }
 
-    private static List<string> Rows() => [.. Scene.Get<UI_SkillParamsList>().Node.FindAll<Text>().Select(text => text.Value)];
+    private static List<string> Rows() =>
+        [.. Scene.Get<UI_SkillParamsList>().Node.FindAll<Text>().Select(text => text.Value)];
 
     private void OpenList(Action<PlayerData> adjust)
     {
         game.BootAs(adjust);
+
+        // Figures of the tests' own, so that tuning the power does not break them.
+        var levels = SuperPowerDataManager.instance.GetSuperPowersDataAsset().fireballData.levels;
+        foreach (var (index, level) in levels.Index())
+            (level.price, level.cooldownTime, level.stunTime) = (400 * index, 18 - index, 1 + (0.25f * index));
+
         game.Click("Profile");
         game.Click("UI_SuperPowersButton");
         game.Advance(1);

@@ -22,7 +22,8 @@ internal static class MenuPages
     {
         Open(game);
         const string page = "https://example.org";
-        game.Runtime.Host.Services.Add(() => new LinkSettings { PrivacyPolicy = page, FanPage = page, OurGames = page, RateApp = page });
+        game.Runtime.Host.Services.Add(
+            () => new LinkSettings { PrivacyPolicy = page, FanPage = page, OurGames = page, RateApp = page });
         game.Click("Options");
         game.Advance(1);
         game.Shot("menu-options-links");

@@ -87,13 +87,16 @@ internal static class PlayerDevelopmentScene
                         pictures[1].Scaled(0.56f).At(-88, 90).Rotated(12),
                         pictures[2].Scaled(0.56f).At(88, 90).Rotated(-12),
                         pictures[0].At(0, -44)).At(0, 110),
-                    Kit.Paragraph(Texts.Get($"Development_{key}Hint"), CardWidth - 50, 90, 30, Palette.SoftInk).At(0, -116),
-                    Kit.Button("Open", Texts.Get($"Development_{key}"), tone, onClick, CardWidth - 50).At(0, -222).Sounding(null)))
+                    Kit.Paragraph(Texts.Get($"Development_{key}Hint"), CardWidth - 50, 90, 30, Palette.SoftInk)
+                        .At(0, -116),
+                    Kit.Button("Open", Texts.Get($"Development_{key}"), tone, onClick, CardWidth - 50).At(0, -222)
+                        .Sounding(null)))
             .Sized(CardWidth, CardHeight).With(new Button(onClick));
 
     private static Node[] Emblems(string folder, params string[] names) =>
         [.. names.Select(name => Kit.Picture($"Art/{folder}/{name}", 250, 250))];
 
     private static void SlidesFromBelow(CanvasPanelAnimation fade) =>
-        (fade.visibleOnStart, fade.minimalAnimationScale, fade.hidedAnchoredPosition, fade.delay) = (true, 1, new(0, -80), 0);
+        (fade.visibleOnStart, fade.minimalAnimationScale, fade.hidedAnchoredPosition, fade.delay) =
+            (true, 1, new(0, -80), 0);
 }

@@ -71,7 +71,8 @@ public sealed class UIPlayerDataPanel : Component
     public void UpdateTutorialAlpha(float alpha) => tutorialBlocker.Alpha = alpha;
 
     public void StartButtonHighlight() => After(0.2f, () =>
-        superPowerHighlightImage.Node.Tween(0, 1, UpdateTutorialButtonHighlight).Over(0.5f, Ease.Linear).BackAndForth());
+        superPowerHighlightImage.Node.Tween(0, 1, UpdateTutorialButtonHighlight).Over(0.5f, Ease.Linear)
+            .BackAndForth());
 
     public void UpdateTutorialButtonHighlight(float alpha) => superPowerHighlightImage.Alpha = alpha;
 

@@ -9,8 +9,8 @@ internal static class Celebration
 
     /// <summary>The trigger turns the emblem over; <paramref name="onTurn"/> runs while it is seen edge on.</summary>
     public static Node Build(
-        string name, string title, Color light, Action onClose, Node emblem, Node message, Node[] prizes, string trigger,
-        Action onTurn) =>
+        string name, string title, Color light, Action onClose, Node emblem, Node message, Node[] prizes,
+        string trigger, Action onTurn) =>
         Kit.FadingScreen(name, Layers.Popup, Kit.Blocker(Palette.Ink.Faded(0.9f)),
             Kit.Rays(light, 1000).At(0, EmblemY),
             emblem.At(0, EmblemY),
@@ -27,9 +27,10 @@ internal static class Celebration
                 .Event(TurnTime * EdgeOn, confetti.Play),
         ]));
 
-    public static Node Prize(Node picture, out Text amount, float width = 220) => Kit.Panel(width, 210, Palette.Indigo).With(
-        picture.Sized(128, 128).At(0, 28),
-        Kit.Label("", 46, width - 30).Wrapped(62).At(0, -64).Bind(out amount));
+    public static Node Prize(Node picture, out Text amount, float width = 220) =>
+        Kit.Panel(width, 210, Palette.Indigo).With(
+            picture.Sized(128, 128).At(0, 28),
+            Kit.Label("", 46, width - 30).Wrapped(62).At(0, -64).Bind(out amount));
 
     private static void Turn(Node emblem, float progress)
     {

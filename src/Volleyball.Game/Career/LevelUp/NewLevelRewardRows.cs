@@ -32,7 +32,8 @@ public sealed class NewLevelSkillUnlocked : Component
     public void ShowSkillUnlocked(SuperPower power)
     {
         _unlockedPower = power;
-        skillImage.Sprite = skillShadowImage.Sprite = SuperPowerDataManager.instance.GetBaseSuperPowerList(_unlockedPower)?.GetIcon();
+        skillImage.Sprite = skillShadowImage.Sprite =
+            SuperPowerDataManager.instance.GetBaseSuperPowerList(_unlockedPower)?.GetIcon();
         Node.Active = true;
     }
 }

@@ -42,14 +42,16 @@ internal static class NewLevelTemplate
             specialCardIcon = Sprite.Load("Art/Icons/card_special"),
             legendaryCardIcon = Sprite.Load("Art/Icons/card_legendary"),
         };
-        return Celebration.Prize(Picture().Bind(out cards.cardIcon), out cards.cardsRewardText, 320).With(cards).Inactive();
+        return Celebration.Prize(Picture().Bind(out cards.cardIcon), out cards.cardsRewardText, 320).With(cards)
+            .Inactive();
     }
 
     private static Node Power()
     {
         var power = new NewLevelSkillUnlocked();
         var icon = new Node("Power",
-            Picture().At(0, -6).Bind(out power.skillShadowImage).Set<Image>(shadow => shadow.Color = Palette.Ink.Faded(0.4f)),
+            Picture().At(0, -6).Bind(out power.skillShadowImage)
+                .Set<Image>(shadow => shadow.Color = Palette.Ink.Faded(0.4f)),
             Picture().Bind(out power.skillImage));
         var prize = Celebration.Prize(icon, out var caption, 320);
         caption.Value = Texts.Get("NextLevelPanel_NewPower");

@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Career;
 
-/// <summary>Fills in the player's level, its progress, the name and the rank icon: whichever of them it is given.</summary>
+/// <summary>
+/// Fills in the player's level, its progress, the name and the rank icon: whichever of them it is given.
+/// </summary>
 public sealed class UI_PlayerLevel : Component
 {
     /// <summary>A full bar would promise a level that has not come yet.</summary>
@@ -19,8 +21,10 @@ public sealed class UI_PlayerLevel : Component
         const float height = 40, inset = 7, fillHeight = height - (2 * inset);
         maxBarFillUpAmount = 1;
         return Kit.Patch(Palette.Ink, width, height, height / 2).Named("LevelBar").With(
-            Kit.Patch(Palette.Green, width - 32, fillHeight, fillHeight / 2).At(16 - inset, 0).Bind<Image>(out playerLevelProgress),
-            Kit.Icon("star", 84).At(Anchor.Left, 0, 4).With(Kit.Caption("", 32, 38).At(0, -4).Bind<Text>(out playerLevelText)));
+            Kit.Patch(Palette.Green, width - 32, fillHeight, fillHeight / 2).At(16 - inset, 0)
+                .Bind<Image>(out playerLevelProgress),
+            Kit.Icon("star", 84).At(Anchor.Left, 0, 4)
+                .With(Kit.Caption("", 32, 38).At(0, -4).Bind<Text>(out playerLevelText)));
     }
 
     protected override void OnCreate()

@@ -61,16 +61,20 @@ internal static class OutfitsTemplates
             SuitUpAudio = SoundClip.Load("Sounds/outfit"),
         };
         return Kit.Window(ElementWidth, ElementHeight, ElementRadius,
-                Kit.Group("Background", new Image(Shapes.Outlined(Palette.Sand, ElementRadius))).Bind(out element._outfitBackground),
+                Kit.Group("Background", new Image(Shapes.Outlined(Palette.Sand, ElementRadius)))
+                    .Bind(out element._outfitBackground),
                 new Node("Outfit", new Image()).Scaled(0.82f).At(-10, 22).Bind(out element._outfitIcon),
                 Kit.Patch(Palette.Ink, ElementWidth, 54, 2).At(Anchor.Bottom, 0, 25).With(
-                    Kit.Caption("", 26, 120, Color.White).LeftAligned().At(Anchor.Left, 18, 2).Bind(out element._nameText),
+                    Kit.Caption("", 26, 120, Color.White).LeftAligned().At(Anchor.Left, 18, 2)
+                        .Bind(out element._nameText),
                     new Node("Price",
                         Kit.Caption("", 28, 72, Color.White).RightAligned().At(-40, 0).Bind(out element._priceText),
                         Kit.Picture(null, 40, 40).At(-18, 0).Bind(out element._priceIcon))
                         .At(Anchor.Right, -10, 2).Bind(out element._priceObject),
-                    Kit.Icon("check", 46).At(Anchor.Right, -38, 2).Bind(out element._pipeObject).Bind(out element._ownedPipe)))
-            .Pressable("Outfit", element.OnElementSelected).Sounding(null).Bind(out element._outfitButton).With(element);
+                    Kit.Icon("check", 46).At(Anchor.Right, -38, 2).Bind(out element._pipeObject)
+                        .Bind(out element._ownedPipe)))
+            .Pressable("Outfit", element.OnElementSelected).Sounding(null).Bind(out element._outfitButton)
+            .With(element);
     }
 
     private static Node BuyButton()

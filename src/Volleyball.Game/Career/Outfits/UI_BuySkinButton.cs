@@ -30,7 +30,8 @@ public sealed class UI_BuySkinButton : Component
     }
 
     public void DisableButtons() =>
-        _normalSkinsButton.Active = _specialSkinsButton.Active = _legendarySkinsButton.Active = _vipSkinsButton.Active = false;
+        _normalSkinsButton.Active = _specialSkinsButton.Active = _legendarySkinsButton.Active = _vipSkinsButton.Active =
+            false;
 
     public void OnBuyButtonPressed() => OutfitObservers.OnBuyOutfitButtonPressed.Rise(skinId);
 

@@ -1,6 +1,8 @@
 namespace Volleyball.Game.OutfitsPanel;
 
-/// <summary>The outfits screen: an owned outfit is worn by pressing it, any other is bought with cards of its rarity.</summary>
+/// <summary>
+/// The outfits screen: an owned outfit is worn by pressing it, any other is bought with cards of its rarity.
+/// </summary>
 public sealed class UI_OutfitsPanel : Component, IBackAction
 {
     public const string TemplateName = "UI/PlayerDevelopment/UI_OutfitsPanel";

@@ -14,7 +14,8 @@ public static class RankIcons
     public static Node Micro(RankType type) => Emblem(type, 96);
 
     /// <summary>An emblem of any size. Its <see cref="RankLevelSetup"/> writes the sub-level.</summary>
-    public static Node Emblem(RankType type, float size) => new Node("RankIcon").Sized(size, size).WithEmblem(type, size);
+    public static Node Emblem(RankType type, float size) =>
+        new Node("RankIcon").Sized(size, size).WithEmblem(type, size);
 
     private static Node WithEmblem(this Node icon, RankType type, float size)
     {

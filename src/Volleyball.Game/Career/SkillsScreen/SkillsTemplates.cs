@@ -14,7 +14,9 @@ internal static class SkillsTemplates
     private const float TrackWidth = (SkillUpgradeBar.TemplatePointsInBar * (PointWidth + PointSpacing)) - PointSpacing;
 
     public static Node EmptyPoint(float width) => Kit.Patch(Palette.Cream.Shade, width, PointHeight, PointRadius)
-        .With(Kit.Patch(Color.White, width, PointHeight, PointRadius).Bind(out Image shine), new UIBarPoint { shineImage = shine });
+        .With(
+            Kit.Patch(Color.White, width, PointHeight, PointRadius).Bind(out Image shine),
+            new UIBarPoint { shineImage = shine });
 
     [Template(PointName)]
     private static Node Point() => Kit.Plate(Palette.Green, PointWidth, PointHeight, PointRadius).Named(PointName).With(
@@ -37,9 +39,11 @@ internal static class SkillsTemplates
         var bar = new SkillUpgradeBar { skillType = skill, SkillImproveAudio = SoundClip.Load("Sounds/skill_upgrade") };
         var button = new SkillUpgradeBarButton();
         return Kit.Panel(896, 154, radius: 32).Named(skill.ToString()).With(
-            Kit.Patch(Palette.Sand, 128, 124, 22).At(Anchor.Left, 82, 0).With(Kit.Picture($"Art/Skills/{skill}", 116, 116)),
+            Kit.Patch(Palette.Sand, 128, 124, 22).At(Anchor.Left, 82, 0)
+                .With(Kit.Picture($"Art/Skills/{skill}", 116, 116)),
             Kit.Caption(Texts.Get($"Skill_{skill}"), 36, TrackWidth).LeftAligned().At(Anchor.Left, TextLeft, 44),
-            Kit.Caption(Texts.Get($"Skill_{skill}_Hint"), 26, TrackWidth, Palette.SoftInk).LeftAligned().At(Anchor.Left, TextLeft, 7),
+            Kit.Caption(Texts.Get($"Skill_{skill}_Hint"), 26, TrackWidth, Palette.SoftInk).LeftAligned()
+                .At(Anchor.Left, TextLeft, 7),
             Track("EmptyPoints").Bind(out bar.emptyPointsOrigin),
             Track("UpgradePoints"),
             Kit.Label(Texts.Get("Common_Max"), 44, 160, Palette.Gold).At(Anchor.Right, -120, 2),
@@ -50,6 +54,7 @@ internal static class SkillsTemplates
             bar);
     }
 
-    private static Node Track(string name) => new Node(name, new RowLayout { Spacing = PointSpacing, Alignment = Anchor.Left })
-        .Sized(TrackWidth, PointHeight).Pivoted(Anchor.Left).At(Anchor.Left, TextLeft, -40);
+    private static Node Track(string name) =>
+        new Node(name, new RowLayout { Spacing = PointSpacing, Alignment = Anchor.Left })
+            .Sized(TrackWidth, PointHeight).Pivoted(Anchor.Left).At(Anchor.Left, TextLeft, -40);
 }

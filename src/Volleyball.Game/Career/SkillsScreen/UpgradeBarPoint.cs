@@ -45,7 +45,8 @@ public sealed class UpgradeBarPoint : Component
 
     public void EnableShine(bool enable) => barPointShineImage.Enabled = enable;
 
-    protected override void OnCreate() => (barPointImage, barPointShineImage) = (Node.Get<Image>(), Node.Get<Image>("ShineSprite"));
+    protected override void OnCreate() =>
+        (barPointImage, barPointShineImage) = (Node.Get<Image>(), Node.Get<Image>("ShineSprite"));
 }
 
 /// <summary>A bar point whose shine fades away when it starts.</summary>

@@ -20,7 +20,8 @@ internal static class StoryMatch
         opponent.InitializeSuperPower();
 
         var player = UserPreferences.instance.playerData;
-        versus.SetLeftCharacterData(player.skins.ChoosenSkin, player.playerName, player.playerSuperPowers.inUseSuperPower);
+        versus.SetLeftCharacterData(
+            player.skins.ChoosenSkin, player.playerName, player.playerSuperPowers.inUseSuperPower);
         versus.SetRightCharacterData(
             globals.aiSkinsPicker.GetSkinIdForAIInWorld(worldId),
             globals.aiNamesController.GetAIName(),

@@ -32,7 +32,8 @@ public sealed class UI_MainMenuWorldPanel : Component
         lockedPanel.Initialize(worldId);
     }
 
-    public void ShowCompletionFrame() => (completionFrame.Active, rematchButton.Active, standardFrame.Active) = (true, true, false);
+    public void ShowCompletionFrame() =>
+        (completionFrame.Active, rematchButton.Active, standardFrame.Active) = (true, true, false);
 
     public void WorldPanelPressed() => storyModeController.SpawnMap(worldID);
 

@@ -8,7 +8,8 @@ public sealed class UI_StoryModeController : Component
     public static int OpenMapId = -1;
 
     public Func<Node> worldPanelTemplate = null!;
-    public Func<Node> lockedTournamentTemplate = null!, activeTournamentTemplate = null!, completedTournamentTemplate = null!;
+    public Func<Node> lockedTournamentTemplate = null!, activeTournamentTemplate = null!,
+        completedTournamentTemplate = null!;
     public IReadOnlyList<Func<Node>> worldMapTemplates = [];
     public Node panelsParent = null!;
     public ScrollView scrollView = null!;
@@ -82,7 +83,9 @@ public sealed class UI_StoryModeController : Component
         {
             var isCompleted = UserPreferences.instance.playerData.completedLocalTournaments.Contains(info.tournamentId);
             var isLocked = tournaments.GetTournamentDataOfId(info.tournamentId)!.state == LocalTournamentState.Locked;
-            var template = isCompleted ? completedTournamentTemplate : isLocked ? lockedTournamentTemplate : activeTournamentTemplate;
+            var template = isCompleted ? completedTournamentTemplate
+                : isLocked ? lockedTournamentTemplate
+                : activeTournamentTemplate;
             AddTile<UI_LocalTournamentPanel>(template).Initialize(info);
         }
     }

@@ -6,12 +6,18 @@ internal static class WorldMapTemplates
     /// <summary>The clearings on each world's picture, in its pixels from the top left.</summary>
     private static readonly Dictionary<string, (int X, int Y)[]> Clearings = new()
     {
-        ["PalmBay"] = [(250, 760), (480, 560), (700, 800), (960, 840), (1010, 540), (1250, 380), (1440, 690), (1690, 520)],
-        ["Aquapark"] = [(220, 420), (330, 760), (610, 870), (790, 570), (1060, 380), (1220, 690), (1480, 860), (1690, 580)],
-        ["NightPier"] = [(210, 820), (400, 560), (680, 560), (820, 850), (1100, 850), (1220, 560), (1500, 720), (1700, 470)],
-        ["Jungle"] = [(220, 860), (300, 540), (580, 380), (730, 690), (1000, 860), (1160, 560), (1400, 830), (1620, 630)],
-        ["SnowPeak"] = [(230, 860), (540, 900), (480, 600), (790, 500), (990, 780), (1330, 880), (1620, 720), (1400, 500)],
-        ["Volcano"] = [(210, 440), (300, 780), (590, 880), (760, 580), (1010, 840), (1330, 900), (1660, 780), (1420, 620)],
+        ["PalmBay"] =
+            [(250, 760), (480, 560), (700, 800), (960, 840), (1010, 540), (1250, 380), (1440, 690), (1690, 520)],
+        ["Aquapark"] =
+            [(220, 420), (330, 760), (610, 870), (790, 570), (1060, 380), (1220, 690), (1480, 860), (1690, 580)],
+        ["NightPier"] =
+            [(210, 820), (400, 560), (680, 560), (820, 850), (1100, 850), (1220, 560), (1500, 720), (1700, 470)],
+        ["Jungle"] =
+            [(220, 860), (300, 540), (580, 380), (730, 690), (1000, 860), (1160, 560), (1400, 830), (1620, 630)],
+        ["SnowPeak"] =
+            [(230, 860), (540, 900), (480, 600), (790, 500), (990, 780), (1330, 880), (1620, 720), (1400, 500)],
+        ["Volcano"] =
+            [(210, 440), (300, 780), (590, 880), (760, 580), (1010, 840), (1330, 900), (1660, 780), (1420, 620)],
     };
 
     public static List<Func<Node>> InWorldOrder() =>
@@ -50,10 +56,11 @@ internal static class WorldMapTemplates
             lockedSprite = Sprite.Load("Art/Worlds/level#locked"),
         };
         var earnsStar = world.winsRequiredForStar.Contains(number);
+        var star = world.LevelsWon >= number ? "star" : "star_off";
         return new Node("Level",
                 Marker().Bind(out level.currentMarker),
                 new Node("Disc", new Image()).PoppingIn(0.04f * number),
-                earnsStar ? Kit.Icon(world.LevelsWon >= number ? "star" : "star_off", 72).At(56, -44).PoppingIn(0.4f) : null,
+                earnsStar ? Kit.Icon(star, 72).At(56, -44).PoppingIn(0.4f) : null,
                 level)
             .Sized(150, 150).Pressable($"Level{number}", level.StartLevel).Sounding("Sounds/splash_match");
     }
@@ -62,5 +69,6 @@ internal static class WorldMapTemplates
         Kit.Rays(Color.White, 330),
         new Node("Pin",
             Kit.Picture("Art/Worlds/level#pin").At(0, 76),
-            Figures.Portrait(UserPreferences.instance.playerData.skins.ChoosenSkin, 116).At(0, 88)).At(0, 70).Pulsing(0.08f));
+            Figures.Portrait(UserPreferences.instance.playerData.skins.ChoosenSkin, 116).At(0, 88)).At(0, 70)
+                .Pulsing(0.08f));
 }

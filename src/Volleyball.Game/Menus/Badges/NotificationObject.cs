@@ -30,7 +30,8 @@ public sealed class NotificationObject : Component, IMainMenuNotificator
 
     private Node SpawnBadge()
     {
-        var badge = Templates.Spawn(BadgeTemplates.Simple, notificationSpawnPoint).Pivoted(Anchor.Top).At(Anchor.Top, 0, 0);
+        var badge = Templates.Spawn(BadgeTemplates.Simple, notificationSpawnPoint).Pivoted(Anchor.Top)
+            .At(Anchor.Top, 0, 0);
         badge.LocalPosition = Vector2.Zero;
         return badge;
     }

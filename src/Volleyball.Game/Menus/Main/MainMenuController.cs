@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Menus;
 
-/// <summary>The hub of the game: its three tabs, the pop-ups that are due on arrival and the tutorial's pointer.</summary>
+/// <summary>
+/// The hub of the game: its three tabs, the pop-ups that are due on arrival and the tutorial's pointer.
+/// </summary>
 public sealed class MainMenuController : Component
 {
     public const string SceneName = "MainMenu";

@@ -28,7 +28,8 @@ internal static class MainMenuScene
                     .Bind(out menu.careerButton),
                 Tab("Chests", "Art/Boxes/common", 0, menu.LootboxesButtonPressed, new MainMenuLootBoxesNotifications())
                     .Bind(out menu.lootboxesButton),
-                Tab("Online", "Art/Icons/globe", 1, menu.MultiplayerButtonPressed, null).Bind(out menu.mutliplayerButton),
+                Tab("Online", "Art/Icons/globe", 1, menu.MultiplayerButtonPressed, null)
+                    .Bind(out menu.mutliplayerButton),
                 CurrencyCounterTemplate.Build(rightMargin: 170),
                 Kit.IconButton("Options", "gear", Palette.Blue, options.OpenOptionsPanel, 96)
                     .At(Anchor.TopRight, -88, TopBarY + 4).With(options),
@@ -55,7 +56,8 @@ internal static class MainMenuScene
     private static Node TutorialBlocker() => Kit.Blocker(Palette.Ink.Faded(0)).Named("UI_TutorialBlocker").Inactive()
         .With(TutorialHint.Build(Texts.Get("MainMenu_TutorialHint")).At(Anchor.TopLeft, 380, -170));
 
-    private static Node Tab(string name, string icon, int place, Action<bool> open, MainMenuNoticationsInterface? feeder)
+    private static Node Tab(
+        string name, string icon, int place, Action<bool> open, MainMenuNoticationsInterface? feeder)
     {
         var tab = new OverlayButtonAnimator
         {

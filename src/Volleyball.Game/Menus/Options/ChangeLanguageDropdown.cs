@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Menus;
 
-/// <summary>Lets the drop-down beside it switch the language. The scene is reloaded, so that every text follows.</summary>
+/// <summary>
+/// Lets the drop-down beside it switch the language. The scene is reloaded, so that every text follows.
+/// </summary>
 public sealed class ChangeLanguageDropdown : Component
 {
     private Dropdown dropdown = null!;

@@ -75,7 +75,8 @@ public sealed class OptionsPanelController : Component, IBackAction
         globals = Globals.instance;
         panelAnimation = Node.Get<CanvasPanelAnimation>();
         facebook = Node.GetNode(facebookTransformName);
-        facebook.Active = GameLanguage.GetSystemLanguageForDevice() == SystemLanguage.Polish && IsSet(globals.fbFanpageLink);
+        facebook.Active = GameLanguage.GetSystemLanguageForDevice() == SystemLanguage.Polish
+            && IsSet(globals.fbFanpageLink);
         Node.FindDeepChild(buttonPrivacyTransform)?.Active = RODO.IsRODOLanguage();
         Node.FindDeepChild(PrivacyMenuButtonName)?.Active = RODO.IsRODOLanguage();
         Node.FindDeepChild(RateButtonName)?.Active = IsSet(RateAppPanelController.StoreLink);

@@ -13,18 +13,25 @@ internal static class OptionsTemplate
                 Kit.Column(Gap,
                     Setting("sound", "Options_Sound", Switch("Sound", new SoundButton(), panel.SoundOnOff)),
                     Setting("music", "Options_Music", Switch("Music", new MusicButton(), panel.MusicOnOff)),
-                    Setting("globe", "Options_Language", Kit.Dropdown("Language", 380, 76).With(new ChangeLanguageDropdown())),
+                    Setting("globe", "Options_Language",
+                        Kit.Dropdown("Language", 380, 76).With(new ChangeLanguageDropdown())),
                     Kit.Grid(2, Gap,
                         Command("ChangeNick", "pencil", "Options_ChangeNick", Palette.Orange, panel.OnChangeNickButton),
                         Command("Tutorial", "ball", "Options_Tutorial", Palette.Orange, panel.OnTutorialButton),
-                        Command(panel.buttonPrivacyTransform, "shield", "Options_Privacy", Palette.Blue, panel.OnPrivatePolicyButton),
-                        Command(OptionsPanelController.PrivacyMenuButtonName, "lock", "RODO_Title", Palette.Blue, panel.OnPrivacyMenuButton),
-                        Command(OptionsPanelController.RateButtonName, "star", "Options_Rate", Palette.Blue, panel.OnRateAppButton),
-                        Command(OptionsPanelController.OurGamesButtonName, "heart", "Options_OurGames", Palette.Blue, panel.OurGamesButton),
-                        Command(panel.facebookTransformName, "friends", "Options_FanPage", Palette.Blue, panel.OnOurFacebookButton)))
+                        Command(panel.buttonPrivacyTransform, "shield", "Options_Privacy", Palette.Blue,
+                            panel.OnPrivatePolicyButton),
+                        Command(OptionsPanelController.PrivacyMenuButtonName, "lock", "RODO_Title", Palette.Blue,
+                            panel.OnPrivacyMenuButton),
+                        Command(OptionsPanelController.RateButtonName, "star", "Options_Rate", Palette.Blue,
+                            panel.OnRateAppButton),
+                        Command(OptionsPanelController.OurGamesButtonName, "heart", "Options_OurGames", Palette.Blue,
+                            panel.OurGamesButton),
+                        Command(panel.facebookTransformName, "friends", "Options_FanPage", Palette.Blue,
+                            panel.OnOurFacebookButton)))
                     .At(0, -16).Bind(out Node rows));
         popup.GetNode("Close").Sounding(null);
-        return popup.Set<CanvasPanelAnimation>(fade => fade.destroyOnHide = true).With(panel, new FitAround(rows, margin: 140));
+        return popup.Set<CanvasPanelAnimation>(fade => fade.destroyOnHide = true)
+            .With(panel, new FitAround(rows, margin: 140));
     }
 
     private static Node Setting(string icon, string key, Node control) => Kit.Patch(Palette.Sand, RowWidth, 112).With(
@@ -35,7 +42,8 @@ internal static class OptionsTemplate
     private static Node Switch(string name, ToggleButton toggle, Action apply)
     {
         const float knob = 76, travel = 44;
-        (toggle.spriteOn, toggle.spriteOff) = (Shapes.GlossyDisc(Palette.Green, knob / 2), Shapes.GlossyDisc(Palette.Off, knob / 2));
+        (toggle.spriteOn, toggle.spriteOff) =
+            (Shapes.GlossyDisc(Palette.Green, knob / 2), Shapes.GlossyDisc(Palette.Off, knob / 2));
         (toggle.positionOn, toggle.positionOff, toggle.slideTime) = (new(travel, 0), new(-travel, 0), 0.3f);
         return new Node(name,
                 Kit.Plate(Palette.Indigo, 160, 60, 30),

@@ -30,6 +30,7 @@ public sealed class RateAppButton : Component, IPressHandler
     private void SetPressing(bool pressing)
     {
         isPressing = pressing;
-        (targetImage.Sprite, targetText.Color) = pressing ? (pressedSprite, pressedTextColor) : (normalSprite, normalTextColor);
+        (targetImage.Sprite, targetText.Color) =
+            pressing ? (pressedSprite, pressedTextColor) : (normalSprite, normalTextColor);
     }
 }

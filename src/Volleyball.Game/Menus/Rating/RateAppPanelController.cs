@@ -7,7 +7,8 @@ public sealed class RateAppPanelController : Component, IBackAction
 
     private CanvasPanelAnimation panelAnimation = null!;
 
-    public static string StoreLink => Globals.instance.ios ? Globals.instance.rateAppLink_iOS : Globals.instance.rateAppLink_Android;
+    public static string StoreLink =>
+        Globals.instance.ios ? Globals.instance.rateAppLink_iOS : Globals.instance.rateAppLink_Android;
 
     public void OnRateUsButtonPressed()
     {

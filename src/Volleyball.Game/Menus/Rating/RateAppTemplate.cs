@@ -11,7 +11,8 @@ internal static class RateAppTemplate
         return Kit.Popup("RateAppPanel", Texts.Get("RateApp_Title"), 1180, 640, null,
                 Kit.Window(340, 500, 28,
                     Kit.Picture("Art/Worlds/country_PalmBay", 560, 504),
-                    Figures.InCanvas(UserPreferences.instance.playerData.skins.ChoosenSkin, "happy", 350).At(0, -220)).At(-380, -30),
+                    Figures.InCanvas(UserPreferences.instance.playerData.skins.ChoosenSkin, "happy", 350).At(0, -220))
+                        .At(-380, -30),
                 Kit.Row(8, stars).At(190, 150),
                 Kit.Paragraph(Texts.Get("RateApp_Text"), 680, 190, 40).At(190, -20),
                 Choice("Later", "RateApp_Later", Palette.Blue, panel.OnCancelButtonPressed).At(12, -220),

@@ -16,7 +16,8 @@ internal static class PowerLooks
     public static Node Pips(float size)
     {
         var row = Kit.Row(size * 0.04f).Named("Pips");
-        return row.With(new UI_SuperPowersLevelsProgress { levelTemplate = () => Pip(size), _superPowersLevelsTransform = row });
+        return row.With(
+            new UI_SuperPowersLevelsProgress { levelTemplate = () => Pip(size), _superPowersLevelsTransform = row });
     }
 
     /// <summary>The large picture of a power in a beam of light, above its level.</summary>

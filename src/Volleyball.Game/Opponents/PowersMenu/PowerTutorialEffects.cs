@@ -8,7 +8,8 @@ internal static class PowerTutorialEffects
 
     /// <summary>A rim of gold for behind a control of that size, unseen until it is told to pulse.</summary>
     public static Node Highlight(string name, float width, float height, float radius) =>
-        Kit.Patch(Palette.Gold.Face.Faded(0), width + 36, height + 36 + Kit.Lip, radius + 18).Named(name).At(0, -Kit.Lip / 2);
+        Kit.Patch(Palette.Gold.Face.Faded(0), width + 36, height + 36 + Kit.Lip, radius + 18).Named(name)
+            .At(0, -Kit.Lip / 2);
 
     public static void Pulse(Image highlight) => highlight.After(0.2f, () =>
         highlight.Node.Tween(0, 1, highlight.SetAlpha).Over(0.5f, Ease.Linear).BackAndForth());

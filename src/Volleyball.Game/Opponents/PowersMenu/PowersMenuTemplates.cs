@@ -28,12 +28,14 @@ internal static class PowersMenuTemplates
 
     private static Node Tile()
     {
-        var tile = new UI_SuperPower { _superPowerPreview = Preview, ButtonPressedAudio = SoundClip.Load("Sounds/ui_click") };
+        var tile =
+            new UI_SuperPower { _superPowerPreview = Preview, ButtonPressedAudio = SoundClip.Load("Sounds/ui_click") };
         return new Node("Power",
                 PowerTutorialEffects.Highlight("UI_TutorialHighlight", TileWidth, TileHeight, TileRadius),
                 LockedFace().Bind(out tile._superPowerLocked),
                 Card(Palette.Cream, Palette.Blue).Bind(out tile._ownedSuperPower),
-                Card(Palette.Gold, Palette.Orange).Bind(out tile._inUseSuperPower).With(InUseTag(190, 48).At(Anchor.Top, 0, -4)),
+                Card(Palette.Gold, Palette.Orange).Bind(out tile._inUseSuperPower)
+                    .With(InUseTag(190, 48).At(Anchor.Top, 0, -4)),
                 Kit.Paragraph("", TileWidth - 24, 72, 28).At(0, -76).Bind(out tile._nameText),
                 tile)
             .Sized(TileWidth, TileHeight).Pressable("Power", tile.OnSuperPowerPressed).Sounding(null);
@@ -55,11 +57,13 @@ internal static class PowersMenuTemplates
             .With(Kit.Label("", 32, TileWidth - 30).At(0, -142).Bind(out locked._unlockLevelText), locked);
     }
 
-    private static Node Face(Tone frame, Color backdrop, Node picture) => Kit.Panel(TileWidth, TileHeight, frame, TileRadius)
-        .With(Kit.Plate(backdrop, TileWidth - 28, 200, 20).At(0, 70).With(picture));
+    private static Node Face(Tone frame, Color backdrop, Node picture) =>
+        Kit.Panel(TileWidth, TileHeight, frame, TileRadius)
+            .With(Kit.Plate(backdrop, TileWidth - 28, 200, 20).At(0, 70).With(picture));
 
-    private static Node InUseTag(float width, float height) => Kit.Plate(Palette.Green, width, height, height / 2).Named("InUse")
-        .With(Kit.Label(Texts.Get("SuperPower_InUse"), height * 0.54f, width - 32));
+    private static Node InUseTag(float width, float height) =>
+        Kit.Plate(Palette.Green, width, height, height / 2).Named("InUse")
+            .With(Kit.Label(Texts.Get("SuperPower_InUse"), height * 0.54f, width - 32));
 
     private static Node Preview()
     {
@@ -75,7 +79,8 @@ internal static class PowersMenuTemplates
             Kit.Patch(Palette.Sand, 700, 320).At(270, -28).With(Params().Bind(out preview._skillsParamsList)),
             Kit.Row(48,
                 UpgradeButton(preview.BuyUpgradeSuperPower).Bind(out preview._upgradePowerButton),
-                Highlighted("Use", Kit.Button("Use", Texts.Get("SuperPower_Use"), Palette.Blue, preview.UseSuperPower, ButtonWidth, ButtonHeight))
+                Highlighted("Use", Kit.Button("Use", Texts.Get("SuperPower_Use"), Palette.Blue, preview.UseSuperPower,
+                    ButtonWidth, ButtonHeight))
                     .Bind(out preview.selectSuperPowerButton),
                 InUseTag(ButtonWidth, 72).Bind(out preview.superPowerInUseText)).At(270, -280),
             Kit.Confetti(atOnce: false).At(-370, 0).Bind(out preview.upgradeParticles));
@@ -90,7 +95,8 @@ internal static class PowersMenuTemplates
     private static Node Params()
     {
         var column = Kit.Column(10);
-        return column.With(new UI_SkillParamsList { paramTemplate = Param, _paramsRectTransform = column, maxWidth = 640 });
+        return column.With(
+            new UI_SkillParamsList { paramTemplate = Param, _paramsRectTransform = column, maxWidth = 640 });
     }
 
     private static Node Param()

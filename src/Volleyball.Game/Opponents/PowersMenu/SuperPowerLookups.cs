@@ -8,6 +8,7 @@ internal static class SuperPowerLookups
         public ISuperPowerDataList Table => SuperPowerDataManager.instance.GetBaseSuperPowerList(power)
             ?? throw new InvalidOperationException($"{power} has no level table.");
 
-        public int PlayersLevel => UserPreferences.instance.playerData.playerSuperPowers.GetPlayerSuperPower(power).currentLevel;
+        public int PlayersLevel =>
+            UserPreferences.instance.playerData.playerSuperPowers.GetPlayerSuperPower(power).currentLevel;
     }
 }
