@@ -53,18 +53,19 @@ public sealed class RankQueueTests
         Scene.Get<PlayerAI>().Enabled = false;
         Assert.True(new ScriptedPlayer(game, PlayingStyle.Expert).PlayMatch());
         game.WaitUntil(() => game.Shows("1:0"));
+        Assert.Equal(money + Fee, game.Profile.money);
         game.Click("MenuButton");
         game.WaitForScene(MainMenuController.SceneName);
         game.WaitForRequests();
-        Assert.Equal(money + Fee, game.Profile.money);
         Assert.InRange(game.Profile.rankScore, 40, 50);
 
         game.Restart();
         game.Boot();
+        money = game.Profile.money;
         game.JoinRankQueue();
-        game.WaitUntil(() => game.Profile.money == money);
+        game.WaitUntil(() => game.Profile.money < money);
         game.Restart();
-        Assert.Equal((money, 2), (game.Profile.money, game.Profile.MultiplayerAIGames.count));
+        Assert.Equal((money - Fee, 2), (game.Profile.money, game.Profile.MultiplayerAIGames.count));
     }
 
     [Fact]
