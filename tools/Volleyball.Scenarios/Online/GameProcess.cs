@@ -19,8 +19,14 @@ public static class GameProcess
             typeof(GameProcess).Assembly.Location,
             owner.Assembly.Location, owner.FullName!, script.Method.Name, JsonSerializer.Serialize(argument),
         ];
-        using var process = Process.Start(
-            new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+
+            // Idle threads that spin after each message would starve the other games on the machine.
+            Environment = { ["DOTNET_ThreadPool_UnfairSemaphoreSpinLimit"] = "0" },
+        })!;
         try
         {
             var (output, errors) = (process.StandardOutput.ReadToEndAsync(cancellation), process.StandardError.ReadToEndAsync(cancellation));

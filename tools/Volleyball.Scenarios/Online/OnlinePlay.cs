@@ -17,6 +17,9 @@ public sealed record OnlineSeat(Uri Server, string Name, int Seed)
 /// <summary>Plays online games in real time, from the main menu on, with mouse and keys.</summary>
 public static class OnlinePlay
 {
+    // Two novices would keep a match going for minutes.
+    private static readonly PlayingStyle Clumsy = PlayingStyle.Novice with { PlacingError = 0.9f, SpikeChance = 0.3f };
+
     /// <summary>Starts a game for the seat and boots it to the main menu.</summary>
     public static Scenario Boot(OnlineSeat seat)
     {
@@ -68,7 +71,7 @@ public static class OnlinePlay
     {
         game.WaitForScene(RankGameController.SceneName, within: 120);
         var (match, watcher) = (RankGameController.Instance, new OnlineMatchWatcher());
-        new ScriptedPlayer(game, PlayingStyle.Novice, seed).PlayUntil(() =>
+        new ScriptedPlayer(game, Clumsy, seed).PlayUntil(() =>
         {
             watcher.Watch(match);
             return match.MatchFinished;
