@@ -38,7 +38,8 @@ public sealed class Skeleton : Graphic
             }
 
             field = value;
-            sprites = [.. Data.Pictures.Select(picture => FindSprite(sheets, picture))];
+            sprites = Resources.Store.Cached<Sprite?[]>(
+                string.Join('+', sheets), _ => [.. Data.Pictures.Select(picture => FindSprite(sheets, picture))]);
         }
     } = "";
 

@@ -2,34 +2,41 @@ using System.Diagnostics;
 
 namespace Volleyball.Playtest.Benchmarks;
 
-/// <summary>Times the frames of a scenario, drawing included, and counts what they allocate.</summary>
-internal static class FrameMeter
+/// <summary>Times the frames of a scenario, drawing included, and counts what the main thread allocates in them.</summary>
+internal sealed class FrameMeter
 {
-    /// <param name="bytesBudget">What a frame may allocate on average.</param>
-    /// <param name="frame">Plays one frame.</param>
-    /// <param name="skip">Runs unmeasured before each frame, to pass over what is of no interest.</param>
-    public static Figure[] Measure(int frames, double bytesBudget, Action frame, Action? skip = null)
-    {
-        var times = new double[frames];
-        var allocated = 0L;
-        for (var i = 0; i < frames; i++)
-        {
-            skip?.Invoke();
-            var (start, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            frame();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+    private readonly List<double> times = [];
+    private double longest;
+    private long allocated;
 
-        Array.Sort(times);
-        return
-        [
-            new("frame, p50", times[frames / 2], "ms", 6),
-            new("frame, p99", times[frames * 99 / 100], "ms", 12),
-            new("longest frame", times[^1], "ms", 33),
-            new("allocated in a frame", (double)allocated / frames, "bytes", bytesBudget),
-        ];
-    }
+    /// <summary>The frames that have counted so far.</summary>
+    public int Frames => times.Count;
 
     public static Figure Memory(string what, long bytes) => new(what, bytes / 1e6, "MB", 350);
+
+    /// <param name="frame">Plays one frame and says whether it counts. One that does not can still be the longest.</param>
+    public void Measure(Func<bool> frame)
+    {
+        var (start, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var counts = frame();
+        var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        longest = Math.Max(longest, time);
+        if (!counts)
+            return;
+        allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        times.Add(time);
+    }
+
+    /// <param name="bytesBudget">What a frame may allocate on average.</param>
+    public Figure[] Figures(double bytesBudget)
+    {
+        times.Sort();
+        return
+        [
+            new("frame, p50", times[Frames / 2], "ms", 6),
+            new("frame, p99", times[Frames * 99 / 100], "ms", 12),
+            new("longest frame", longest, "ms", 33),
+            new("allocated in a frame", (double)allocated / Frames, "bytes", bytesBudget),
+        ];
+    }
 }

@@ -31,26 +31,26 @@ internal sealed class RallyBenchmark : IBenchmark
         var inRally = false;
         GameFlowObservers.OnRoundStarted.Register(() => inRally = true);
         GameFlowObservers.OnRoundStopped.Register(() => inRally = false);
-        game.Challenge(Opponent);
 
-        var figures = FrameMeter.Measure(MeasuredFrames, bytesBudget: 256, PlayFrame, ReachRally);
+        var meter = new FrameMeter();
+        while (meter.Frames < MeasuredFrames)
+        {
+            game.Challenge(Opponent);
+            var match = Scene.Get<OfflineGameController>().Match;
+            while (!inRally)
+                PlayFrame();
+            while (!match.IsMatchFinished)
+                meter.Measure(PlayFrame);
+        }
+
         Resources.Store.Loaded -= Prepare;
-        return [.. figures, FrameMeter.Memory("memory, with the server", Environment.WorkingSet)];
+        return [.. meter.Figures(bytesBudget: 256), FrameMeter.Memory("memory, with the server", Environment.WorkingSet)];
 
-        void PlayFrame()
+        bool PlayFrame()
         {
             player.Act();
             game.Frames();
-        }
-
-        void ReachRally()
-        {
-            while (!inRally)
-            {
-                if (Scene.Get<OfflineGameController>().Match.IsMatchFinished)
-                    game.Challenge(Opponent);
-                PlayFrame();
-            }
+            return inRally;
         }
 
         // As the game's own window does.

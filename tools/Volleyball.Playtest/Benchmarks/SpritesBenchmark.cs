@@ -19,11 +19,16 @@ internal sealed class SpritesBenchmark : IBenchmark
                 .Select(index => Kit.Picture(pictures[index % pictures.Length], 64, 64).With(new Orbit(index)))),
             Kit.Label("VOLLEYBALL 12 : 10", 96).At(Anchor.Top, 0, -100)));
         game.Frames(WarmUpFrames);
-        return
-        [
-            .. FrameMeter.Measure(MeasuredFrames, bytesBudget: 0, () => game.Frames()),
-            FrameMeter.Memory("memory", Environment.WorkingSet),
-        ];
+        var meter = new FrameMeter();
+        while (meter.Frames < MeasuredFrames)
+            meter.Measure(PlayFrame);
+        return [.. meter.Figures(bytesBudget: 0), FrameMeter.Memory("memory", Environment.WorkingSet)];
+
+        bool PlayFrame()
+        {
+            game.Frames();
+            return true;
+        }
     }
 
     private sealed class Orbit(int index) : Component
