@@ -53,6 +53,19 @@ public sealed class RoomTests : ServerTest
     }
 
     [Fact]
+    public async Task TwoWhoSearchAtTheSameMomentEndUpInOneRoom()
+    {
+        var seeker = await Peer();
+        await seeker.Send(new JoinRandomRoom(Lobby, "", MaxPlayers: 2));
+        await seeker.Next<JoinFailed>();
+        await Host("FIRST");
+
+        await seeker.Send(new CreateRoom("SECOND", Lobby, 2, true, []));
+
+        Assert.True(await seeker.Next<RoomJoined>() is { Name: "FIRST", Created: false });
+    }
+
+    [Fact]
     public async Task ARoomTurnsPeopleAwayWithAReasonAndGoesWhenEmpty()
     {
         var (host, guest) = await Pair();

@@ -11,6 +11,7 @@ internal sealed class Peer(string accountId, string nickname, Outbox outbox, Roo
     // A match sends about 70 a second: the streams of an avatar and a ball, and a few calls.
     private readonly RateLimit rate = new(perSecond: 300, burst: 1000);
     private Seat? seat;
+    private JoinRandomRoom? failedSearch;
     private bool closed;
 
     public string AccountId => accountId;
@@ -59,9 +60,11 @@ internal sealed class Peer(string accountId, string nickname, Outbox outbox, Roo
                 break;
             case JoinRandomRoom search when seat is null:
                 seat = rooms.JoinRandom(this, search);
+                failedSearch = seat is null ? search : null;
                 break;
             case CreateRoom create when seat is null:
-                seat = rooms.Create(this, create);
+                seat = rooms.Create(this, create, failedSearch);
+                failedSearch = null;
                 break;
             case JoinRoom join when seat is null:
                 seat = rooms.Join(this, join.Name);

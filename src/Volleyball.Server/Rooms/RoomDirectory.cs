@@ -24,13 +24,21 @@ internal sealed partial class RoomDirectory(ServerOptions options)
             return rooms.GetValueOrDefault(name)?.Serial;
     }
 
-    public Seat? Create(Peer peer, CreateRoom setup)
+    /// <param name="failedSearch">What the peer has just looked for in vain, if anything.</param>
+    public Seat? Create(Peer peer, CreateRoom setup, JoinRandomRoom? failedSearch)
     {
         if (setup.Name == "" || setup.MaxPlayers is < 1 or > MaxRoomSize)
             return Refuse(peer, JoinKind.Create, JoinError.InvalidRequest);
 
         lock (gate)
         {
+            // Two who search at the same moment both find nothing, and would wait for each other in a room apiece.
+            if (setup.IsVisible && failedSearch is not null && TryParseFilter(failedSearch.Filter, out var filter)
+                && JoinLongestWaiting(peer, failedSearch, filter) is { } seat)
+            {
+                return seat;
+            }
+
             // A closed room gives up its name, so a rematch need not wait for a friend to leave the last result screen.
             if (rooms.GetValueOrDefault(setup.Name) is { IsClosed: false })
                 return Refuse(peer, JoinKind.Create, JoinError.NameTaken);
@@ -57,11 +65,7 @@ internal sealed partial class RoomDirectory(ServerOptions options)
             return Refuse(peer, JoinKind.Random, JoinError.InvalidRequest);
 
         lock (gate)
-        {
-            var longestWaiting =
-                rooms.Values.Where(room => room.Suits(peer, search, filter)).MinBy(room => room.Serial);
-            return longestWaiting?.TryAdmit(peer, out _) ?? Refuse(peer, JoinKind.Random, JoinError.NoMatch);
-        }
+            return JoinLongestWaiting(peer, search, filter) ?? Refuse(peer, JoinKind.Random, JoinError.NoMatch);
     }
 
     public void Leave(Seat seat)
@@ -93,6 +97,9 @@ internal sealed partial class RoomDirectory(ServerOptions options)
         }));
         return null;
     }
+
+    private Seat? JoinLongestWaiting(Peer peer, JoinRandomRoom search, int? filter) =>
+        rooms.Values.Where(room => room.Suits(peer, search, filter)).MinBy(room => room.Serial)?.TryAdmit(peer, out _);
 
     [GeneratedRegex($"^ *{RoomProtocol.FilterKey} *= *(-?[0-9]+) *$")]
     private static partial Regex Filter();

@@ -74,6 +74,8 @@ public sealed class RankMatchTests : IDisposable
     public void PlayersOfDifferentLobbiesNeverMeet()
     {
         game.WaitUntil(() => Realtime.instance.InRoom);
+
+        // A room of its own is only the guest's way to get connected.
         guest.Enter(new CreateRoom("Other", "Volleyball", 2, true, new() { ["C0"] = 4 }));
         guest.Send(new LeaveRoom());
         guest.Send(new JoinRandomRoom("Volleyball", "C0 = 4", 2));
