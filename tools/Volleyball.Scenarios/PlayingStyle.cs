@@ -40,4 +40,20 @@ public sealed record PlayingStyle(string Name)
 
     /// <summary>Of jumping at a ball that could be spiked.</summary>
     public float SpikeChance { get; init; }
+
+    /// <summary>Someone on the way from the novice, at 0, to the expert, at 1.</summary>
+    public static PlayingStyle Learner(float progress)
+    {
+        return new PlayingStyle("learner")
+        {
+            ReactionTime = Between(style => style.ReactionTime),
+            PlacingError = Between(style => style.PlacingError),
+            TimingError = Between(style => style.TimingError),
+            RecoveryChance = Between(style => style.RecoveryChance),
+            PlacementChance = Between(style => style.PlacementChance),
+            SpikeChance = Between(style => style.SpikeChance),
+        };
+
+        float Between(Func<PlayingStyle, float> trait) => float.Lerp(trait(Novice), trait(Expert), progress);
+    }
 }

@@ -4,13 +4,17 @@ namespace Volleyball.Playtest.Running;
 
 /// <summary>
 /// Prints how often scripted players beat each computer opponent: a novice without skills, and an expert with all.
+/// With --careers it plays that many whole careers instead.
 /// </summary>
 internal sealed class BalanceCommand : ICommand
 {
-    public string Usage => "balance [--matches N] [--opponents ID,ID] [--player novice|expert] [--fps N]";
+    public string Usage => "balance [--matches N] [--opponents ID,ID] [--player novice|expert] [--fps N] [--careers N]";
 
     public bool Run(Arguments arguments)
     {
+        if (arguments["careers"] is not null)
+            return CareerTable.Print(arguments.Number("careers", 1), arguments.Number("fps", 60));
+
         PlayingStyle[] styles = [PlayingStyle.Novice, PlayingStyle.Expert];
         styles = Array.FindAll(styles, style => (arguments["player"] ?? style.Name) == style.Name);
         if (styles.Length == 0)
