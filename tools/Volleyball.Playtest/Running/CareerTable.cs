@@ -6,8 +6,8 @@ internal static class CareerTable
     /// <returns>Whether each was finished without too many tries at a level.</returns>
     public static bool Print(int careers, int fps)
     {
-        Console.WriteLine(
-            "seed  minutes  matches  won  tries a level, by world  most tries  tournament entries  level  skill steps   coins");
+        Console.WriteLine("seed  minutes  matches  won  tries a level, by world  most tries  tournament entries"
+            + "  level  skill steps   coins");
         return Enumerable.Range(1, careers).Count(seed => PlayOne(seed, fps)) == careers;
     }
 
@@ -18,7 +18,8 @@ internal static class CareerTable
         var byWorld = report.Tries.GroupBy(level => level.Key.World, level => level.Value);
         var (hardest, tries) = report.Tries.MaxBy(level => level.Value);
         var steps = Enum.GetValues<SkillTypes>().Sum(game.Profile.playerSkills.GetSkillLevel);
-        Console.WriteLine($"{seed,4}{report.Duration.TotalMinutes,9:0}{report.Matches,9}{100 * report.Wins / report.Matches,4}%"
+        Console.WriteLine(
+            $"{seed,4}{report.Duration.TotalMinutes,9:0}{report.Matches,9}{100 * report.Wins / report.Matches,4}%"
             + $"{string.Join(' ', byWorld.Select(world => $"{world.Average():0.0}")),25}"
             + $"{$"{tries} at {hardest.World}-{hardest.Level}",12}{string.Join(' ', report.Entries),20}"
             + $"{game.Profile.xp.currentLevel,7}{steps,13}{game.Profile.money,8}{(report.IsSound ? "" : "  FAILED")}");

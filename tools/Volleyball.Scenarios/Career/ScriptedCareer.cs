@@ -23,16 +23,22 @@ public sealed class ScriptedCareer(Scenario game)
         .Select(info => Tournaments.GetTournamentDataOfId(info.tournamentId)!)
         .FirstOrDefault(data => data.state is not (LocalTournamentState.Locked or LocalTournamentState.Completed));
 
-    public CareerReport Play()
+    /// <summary>Plays that many worlds, and the tournaments that their stars unlock.</summary>
+    public CareerReport Play(int worldCount = int.MaxValue)
     {
         game.Become(profile => profile.gameRated = true);
-        var (worlds, start) = (WorldsManager.instance.GetWorlds(), game.Clock.GetUtcNow());
+        var worlds = WorldsManager.instance.GetWorlds().Take(worldCount).ToList();
+        var start = game.Clock.GetUtcNow();
         while (report.Matches < MostMatches && !report.Finished)
         {
             // With the story over, its last level is played again for the fee and to pass a tournament's wait.
             PlayLevel(worlds.FirstOrDefault(world => !world.IsComplete) ?? worlds[^1]);
-            if (NextTournament is { state: LocalTournamentState.Unlocked } open && game.Profile.money >= open.participationPrice)
+            if (NextTournament is { state: LocalTournamentState.Unlocked } open
+                && game.Profile.money >= open.participationPrice)
+            {
                 PlayTournament(open);
+            }
+
             report.Finished = worlds.All(world => world.IsComplete) && NextTournament is null;
         }
 
@@ -47,7 +53,7 @@ public sealed class ScriptedCareer(Scenario game)
         var played = WorldsProgress.instance.GetWorldProgress(world.id).levelsCompleted;
         AIStatisticsManager.instance.GetAIStatistics(world.id, played).InitializeSuperPower();
         Globals.instance.gameDataDTO = new GameDataDTO(world.id);
-        game.Load(GameRoom.StoryScene);
+        game.Load("GameRoomSinglePlayer");
         PlayMatch();
 
         // The difficulty moves only when the end screen shows.
@@ -95,7 +101,8 @@ public sealed class ScriptedCareer(Scenario game)
     {
         game.Frames();
         var style = PlayingStyle.Learner(Num.Clamp01((float)report.Matches / MatchesToMastery));
-        var won = new ScriptedPlayer(game, style, seed: (game.Options.Seed * MostMatches) + report.Matches).PlayMatch();
+        var seed = (game.Options.Seed * MostMatches) + report.Matches;
+        var won = new ScriptedPlayer(game, style, seed).PlayMatch();
         report.CountMatch(won);
         return won;
     }

@@ -46,7 +46,8 @@ internal sealed class Shopper(Scenario game)
         var powers = game.Profile.playerSuperPowers;
         var table = SuperPowerDataManager.instance.GetBaseSuperPowerList(powers.inUseSuperPower)!;
         var next = table.GetLevel(powers.GetPlayerSuperPower(powers.inUseSuperPower).currentLevel + 1);
-        if (next is null || game.Profile.money - next.price < keep || game.Profile.xp.currentLevel < table.GetUnlockLevel())
+        var unlocked = game.Profile.xp.currentLevel >= table.GetUnlockLevel();
+        if (!unlocked || next is null || game.Profile.money - next.price < keep)
             return;
         Open("UI_SuperPowersButton");
         game.Click(powers.inUseSuperPower.ToString());
@@ -55,7 +56,7 @@ internal sealed class Shopper(Scenario game)
 
     private void Open(string button)
     {
-        game.Load(PlayerDevelopmentScene.Name);
+        game.Load("PlayerDevelopmentScene");
         game.Click(button);
         game.Advance(0.5);
     }
