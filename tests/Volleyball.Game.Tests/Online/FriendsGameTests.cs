@@ -145,6 +145,20 @@ public sealed class FriendsGameTests : IDisposable
         Assert.True(listener.Response!.IsError());
     }
 
+    [Fact]
+    public void AnInvitationWaitsUntilTheMatchIsLeft()
+    {
+        var bobby = WaitForInvitations(money: 0);
+        game.Challenge(1);
+        bobby.Ask(HttpRequestType.GameFriendInvite, new NetworkGameInviteFriend(OwnId, 1000, "", "FB_1_2", "eu"));
+        game.WaitForPush(() => NotificationsManager.instance.IsAnyNotificationWaiting);
+        game.Advance(2);
+        Assert.Null(Scene.FindNode("Invitation"));
+
+        game.GoTo("MainMenu");
+        game.WaitUntil(() => game.CanClick("Invitation/Accept"));
+    }
+
     [Theory]
     [InlineData("bid", "12x", 0)]
     [InlineData("friend_name", null, null)]

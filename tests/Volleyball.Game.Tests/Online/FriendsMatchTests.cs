@@ -26,10 +26,12 @@ public sealed class FriendsMatchTests
     private static Side Invite(OnlineSeat seat) => PlayTwice(seat, game =>
     {
         // The friend may still be starting up.
-        for (game.OpenFriends(); !game.CanClick("Friend"); game.OpenFriends())
+        game.OpenFriends();
+        for (var tries = 0; tries < 60 && !game.CanClick("Friend"); tries++)
         {
             game.Click("InvitePanel/Close");
             game.Advance(1);
+            game.OpenFriends();
         }
 
         game.Click("Friend");

@@ -15,7 +15,7 @@ internal static class InvitationTemplate
             swipe,
             Figures.Portrait(2, 150).At(Anchor.Left, 104, 0).Bind(out Node portrait),
             Kit.Caption("", 50, 420).LeftAligned().At(Anchor.Left, 204, 34).Bind(out panel.panelTitle),
-            Kit.Paragraph(Texts.Get("Friends_InvitesYou"), 420, 76, 32).LeftAligned()
+            Kit.Caption(Texts.Get("Friends_InvitesYou"), 32, 420).LeftAligned()
                 .At(Anchor.Left, 204, -32).Bind(out panel.panelSubtitle),
             Kit.Patch(Palette.Ink, 236, 80, 40).At(164, 0).With(Kit.Amount("coin", "", 42).Bind(out panel.bidValue)),
             new Node("Call", Kit.Button("Accept", Texts.Get("Friends_Accept"), Palette.Green, panel.OnNotificationAccepted, 250, 100))
