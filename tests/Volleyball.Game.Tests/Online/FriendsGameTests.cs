@@ -47,7 +47,8 @@ public sealed class FriendsGameTests : IDisposable
         foreach (var (bid, expected) in new[] { ("Bid2", ""), ("Bid0", "BOBBY CARLA"), ("Bid1", "CARLA") })
         {
             game.Click(bid);
-            var pickable = Scene.FindAll<UI_InvitedFbFriendInListElement>().Where(row => row.Node.Get<Button>().Interactable);
+            var pickable = Scene.FindAll<UI_InvitedFbFriendInListElement>()
+                .Where(row => row.Node.Get<Button>().Interactable);
             Assert.Equal(expected, string.Join(' ', pickable.Select(row => row.userName.Value).Order()));
         }
 
@@ -111,7 +112,8 @@ public sealed class FriendsGameTests : IDisposable
         game.Press(Key.Escape);
         game.Click("Invitation/Accept");
         game.WaitForScene(InviteScene);
-        Assert.True(Globals.MultiplayerGame is MultiplayerFriendsGame { IsOwner: false, Bid: 1000, GameRoomName: "FB_1_2" });
+        Assert.True(
+            Globals.MultiplayerGame is MultiplayerFriendsGame { IsOwner: false, Bid: 1000, GameRoomName: "FB_1_2" });
 
         // The inviter has not kept the room.
         game.Click("Play");
@@ -168,7 +170,8 @@ public sealed class FriendsGameTests : IDisposable
         Scene.Spawn(new Node("Listener", new FriendsGameInviteListener()));
         int? bid = null;
         FriendsGameInviteListener.FriendGameInviteReceived += invite => bid = invite.Bid;
-        var data = new[] { "friend_id", "bid", "room_id", "avatar", "region", "friend_name" }.ToDictionary(name => name, _ => "7");
+        var data = new[] { "friend_id", "bid", "room_id", "avatar", "region", "friend_name" }
+            .ToDictionary(name => name, _ => "7");
         data["message_id"] = "game_invite";
         if (value is null)
             data.Remove(key);

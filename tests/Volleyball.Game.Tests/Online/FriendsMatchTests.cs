@@ -37,7 +37,8 @@ public sealed class FriendsMatchTests
         game.Click("Friend");
     });
 
-    private static Side Accept(OnlineSeat seat) => PlayTwice(seat, game => game.Click("Invitation/Accept", within: 120));
+    private static Side Accept(OnlineSeat seat) =>
+        PlayTwice(seat, game => game.Click("Invitation/Accept", within: 120));
 
     private static Side PlayTwice(OnlineSeat seat, Action<Scenario> agreeOnGame)
     {
@@ -50,7 +51,8 @@ public sealed class FriendsMatchTests
         EnterCourt();
         var match = game.PlayOnlineMatch(seat.Seed);
         EnterCourt();
-        var court = Scene.FindAll<SpriteRenderer>().Select(picture => picture.Sprite?.Name).First(name => name?.Contains("Courts/") == true);
+        var court = Scene.FindAll<SpriteRenderer>().Select(picture => picture.Sprite?.Name)
+            .First(name => name?.Contains("Courts/") == true);
         return new Side(match, game.Profile.money, court!);
 
         void EnterCourt()

@@ -3,7 +3,7 @@ using Volleyball.Game.Tests.Core;
 
 namespace Volleyball.Game.Tests.Online;
 
-/// <summary>The friends list, their coins and the rankings, against answers that our own server would not give.</summary>
+/// <summary>The friends list, their coins and the rankings, against scripted answers.</summary>
 public sealed class SocialTests : IDisposable
 {
     private const string Accepted = """{"result":1}""";
@@ -16,7 +16,8 @@ public sealed class SocialTests : IDisposable
     public SocialTests()
     {
         web = new ScriptedWeb(address => (HttpResponseResult.Ok, answers.GetValueOrDefault(address, Accepted)));
-        game = new Scenario(new ScenarioOptions { Services = services => web.Install(services.Add<IFriendsNetwork>(network)) });
+        game = new Scenario(
+            new ScenarioOptions { Services = services => web.Install(services.Add<IFriendsNetwork>(network)) });
     }
 
     private static List<UI_RankingUser> Rows => Scene.FindAll<UI_RankingUser>();
@@ -35,7 +36,8 @@ public sealed class SocialTests : IDisposable
         game.Advance(3);
 
         Assert.True(friends.IsFriendsListDownloaded);
-        Assert.Equal(["NO PHOTO", "BAD PHOTO", "ODD PHOTO"], friends.GetFriendsList().Select(friend => friend.userName));
+        Assert.Equal(
+            ["NO PHOTO", "BAD PHOTO", "ODD PHOTO"], friends.GetFriendsList().Select(friend => friend.userName));
         Assert.All(friends.GetFriendsList(), friend => Assert.NotNull(friend.userPhoto));
         Assert.Single(web.Asked, request => request.Address == "photo");
     }
@@ -52,7 +54,8 @@ public sealed class SocialTests : IDisposable
         Answer(HttpRequestType.GetFriendsMoney, """{"friends_money":[{"facebook_id":"1","money":700}]}""");
         game.Advance(6);
 
-        Assert.Equal((700, 2), (FriendsMoney.instance.GetFriendMoney("1"), TimesAsked(HttpRequestType.GetFriendsMoney)));
+        Assert.Equal(
+            (700, 2), (FriendsMoney.instance.GetFriendMoney("1"), TimesAsked(HttpRequestType.GetFriendsMoney)));
     }
 
     [Fact]
@@ -87,7 +90,9 @@ public sealed class SocialTests : IDisposable
     [Fact]
     public void TheFriendsRankingIsFetchedOnceAndSorted()
     {
-        Answer(HttpRequestType.GetFriendsRanking, JsonFormat.ToJson(Ranking(("A", 100), ("B", 300), ("C", 200), ("D", 300))));
+        Answer(
+            HttpRequestType.GetFriendsRanking,
+            JsonFormat.ToJson(Ranking(("A", 100), ("B", 300), ("C", 200), ("D", 300))));
         OpenRankings();
 
         // The second press comes while it loads, the third while it slides.
@@ -102,9 +107,11 @@ public sealed class SocialTests : IDisposable
         Assert.Equal((3, false), (Rows.Count, game.CanClick("Share")));
         game.Click("Friends");
         game.Advance(1);
-        Assert.Equal(("1B 2D 3C 4A", true, 1), (Shown(), game.CanClick("Share"), TimesAsked(HttpRequestType.GetFriendsRanking)));
+        Assert.Equal(
+            ("1B 2D 3C 4A", true, 1), (Shown(), game.CanClick("Share"), TimesAsked(HttpRequestType.GetFriendsRanking)));
 
-        static string Shown() => string.Join(' ', Rows.Select(row => row.positionInRankingText.Value + row.usernameText.Value));
+        static string Shown() =>
+            string.Join(' ', Rows.Select(row => row.positionInRankingText.Value + row.usernameText.Value));
     }
 
     [Theory]
@@ -124,7 +131,8 @@ public sealed class SocialTests : IDisposable
 
     private static NetworkRankingList Ranking(params (string Name, int Score)[] players) => new()
     {
-        best_players = [.. players.Select(player => new NetworkRankingUser { name = player.Name, rank_score = player.Score })],
+        best_players =
+            [.. players.Select(player => new NetworkRankingUser { name = player.Name, rank_score = player.Score })],
     };
 
     private void Answer(HttpRequestType type, string body) => answers[type.Path()] = body;
@@ -133,7 +141,9 @@ public sealed class SocialTests : IDisposable
 
     private void OpenRankings()
     {
-        Answer(HttpRequestType.GetGlobalRanking, JsonFormat.ToJson(Ranking(("<color=#FF0000>X</color>", 900), ("MARLO", 40), ("ЮЛЯ", 0))));
+        Answer(
+            HttpRequestType.GetGlobalRanking,
+            JsonFormat.ToJson(Ranking(("<color=#FF0000>X</color>", 900), ("MARLO", 40), ("ЮЛЯ", 0))));
         game.Become();
         game.GoTo("MainMenu");
         game.Click("OnlineTab");

@@ -5,8 +5,8 @@ internal static class FriendsPages
 {
     private static readonly (string Name, int Money)[] Friends =
     [
-        ("ANNA NOWAK", 12500), ("BOBBY", 4999), ("さくらちゃん", 5000), ("ВЛАДИМИР ВЛАДИМИРОВИЧ 99", 1250000),
-        ("KIKI", 320), ("SPIKE", 8000),
+        ("ANNA NOWAK", 12500), ("BOBBY", 4999), ("さくらちゃん", 5000),
+        ("ВЛАДИМИР ВЛАДИМИРОВИЧ 99", 1250000), ("KIKI", 320), ("SPIKE", 8000),
     ];
 
     [GalleryPage]
@@ -24,7 +24,8 @@ internal static class FriendsPages
         game.Advance(0.3);
         game.Shot("friends-list");
 
-        Scene.Get<UI_InviteFbFriendsPanel>().OpenFriendsGameInviteScene(FacebookController.instance.GetFriendsList()[0]);
+        Scene.Get<UI_InviteFbFriendsPanel>()
+            .OpenFriendsGameInviteScene(FacebookController.instance.GetFriendsList()[0]);
         game.WaitForScene("FriendsGameInviteScene");
         game.Click("Play");
         game.Advance(6);
@@ -48,6 +49,16 @@ internal static class FriendsPages
     }
 
     [GalleryPage]
+    private static void SigningIn(Scenario game)
+    {
+        game.BootAs();
+        game.Click("OnlineTab");
+        Scene.Spawn(GooglePlaySigningInPanelController.Build(), Scene.Get<RankGamesPanel>().Node);
+        game.Advance(1);
+        game.Shot("signing-in");
+    }
+
+    [GalleryPage]
     private static void Rankings(Scenario game)
     {
         game.BootAs();
@@ -56,10 +67,12 @@ internal static class FriendsPages
         game.Click("Ranking");
         game.WaitUntil(() => game.CanClick("Rankings/Close"));
 
-        string[] names = [Friends[0].Name, Friends[3].Name, game.Profile.playerName, "BOBBY", Friends[2].Name, "KIKI", "SPIKE"];
-        var players = names.Select((name, place) =>
-            new NetworkRankingUser { name = name, profile = 22 - (3 * place), rank_score = 18000 / (1 + (2 * place * place)) });
-        Scene.Get<UI_RankingCanvasController>().Initialize(null, new NetworkRankingList { best_players = [.. players] });
+        string[] names =
+            [Friends[0].Name, Friends[3].Name, game.Profile.playerName, "BOBBY", Friends[2].Name, "KIKI", "SPIKE"];
+        var players = names.Select((name, i) =>
+            new NetworkRankingUser { name = name, profile = 22 - (3 * i), rank_score = 18000 / (1 + (2 * i * i)) });
+        Scene.Get<UI_RankingCanvasController>().Initialize(null, new NetworkRankingList { best_players =
+            [.. players] });
         game.Advance(1);
         game.Shot("ranking-global");
 

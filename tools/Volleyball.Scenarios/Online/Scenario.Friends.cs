@@ -3,7 +3,7 @@ namespace Volleyball.Scenarios;
 // The friends network, from the main menu.
 public sealed partial class Scenario
 {
-    /// <summary>Presses the friends tile, agrees to the login if it is asked for, and waits for the friends' coins.</summary>
+    /// <summary>Presses the friends tile, logs in if need be, and waits for the friends' coins.</summary>
     public void OpenFriends()
     {
         if (!CanClick("FriendsTile"))

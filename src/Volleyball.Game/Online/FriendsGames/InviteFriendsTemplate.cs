@@ -1,6 +1,6 @@
 namespace Volleyball.Game.Online;
 
-/// <summary>The look of <see cref="UI_InviteFbFriendsPanel"/>: the bids on the left, the friends on the right.</summary>
+/// <summary>The look of <see cref="UI_InviteFbFriendsPanel"/>: the bids beside the friends.</summary>
 internal static class InviteFriendsTemplate
 {
     private const float Width = 1480, Height = 880;
@@ -22,7 +22,8 @@ internal static class InviteFriendsTemplate
                 Kit.Column(18, Enumerable.Range(0, panel.bids.Length).Select(Bid)).At(BidsX, 24),
                 ShareButton(panel.OnInviteFriendsButtonPressed, BidWidth).At(BidsX, -342),
                 Kit.Caption(Texts.Get("Friends_ChooseFriend"), 38, ListWidth).At(ListX, 330),
-                Kit.Scroll(ListWidth, ListHeight - 8, Kit.Column(14).Bind(out panel.layoutGroupContent), 20).At(ListX, ListY),
+                Kit.Scroll(ListWidth, ListHeight - 8, Kit.Column(14).Bind(out panel.layoutGroupContent), 20)
+                    .At(ListX, ListY),
                 NoFriends().At(ListX, ListY).Inactive().Bind(out panel.noFriendsMessage))
                 .Sized(Width, Height).At(0, -20).Bind(out panel.panelContentTransform),
             panel);
@@ -57,12 +58,15 @@ internal static class InviteFriendsTemplate
         };
         return new Node("Friend",
                 Kit.Group("Face", new Image().Bind(out row.panelImage)),
-                Kit.Window(104, 104, 22, Kit.Patch(Palette.Blue, 104, 104), Kit.Picture(null, 104, 104).Bind(out row.userPhoto))
+                Kit.Window(104, 104, 22,
+                    Kit.Patch(Palette.Blue, 104, 104), Kit.Picture(null, 104, 104).Bind(out row.userPhoto))
                     .At(Anchor.Left, 68, 0),
                 Kit.Caption("", 42, 470).LeftAligned().At(Anchor.Left, 142, 24).Bind(out row.userName),
                 Kit.Icon("coin", 42).At(Anchor.Left, 162, -28),
-                Kit.Caption("", 34, 400, Palette.SoftInk).LeftAligned().At(Anchor.Left, 192, -28).Bind(out row.moneyText),
-                new Node("Play", new Image(Shapes.Glossy(Palette.Green, 26)), Kit.Label(Texts.Get("Common_Play"), 40, 180).At(0, 2))
+                Kit.Caption("", 34, 400, Palette.SoftInk).LeftAligned().At(Anchor.Left, 192, -28)
+                    .Bind(out row.moneyText),
+                new Node("Play", new Image(Shapes.Glossy(Palette.Green, 26)),
+                    Kit.Label(Texts.Get("Common_Play"), 40, 180).At(0, 2))
                     .Sized(220, 84).At(Anchor.Right, -134, 0).Bind(out row.playText),
                 new Node("NoCoins",
                     Kit.Icon("coin", 56).At(0, 22).Set<Image>(coin => coin.Grey = true),

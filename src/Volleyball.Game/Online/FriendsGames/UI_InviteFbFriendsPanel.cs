@@ -24,7 +24,8 @@ public sealed class UI_InviteFbFriendsPanel : Component, IBackAction
     public void OpenFriendsGameInviteScene(FacebookUser friend)
     {
         var room = $"FB_{FacebookController.instance.FacebookUserID}_{friend.userId}";
-        FriendsGameEntry.TryEnter(new MultiplayerFriendsGame(room, IsOwner: true, friend.userId, CurrentBidAmount, RoomProtocol.Region));
+        FriendsGameEntry.TryEnter(
+            new MultiplayerFriendsGame(room, IsOwner: true, friend.userId, CurrentBidAmount, RoomProtocol.Region));
     }
 
     public void OnInviteFriendsButtonPressed() => FacebookController.instance.InviteFriends();

@@ -12,7 +12,8 @@ public readonly record struct FriendGameInvite(
     {
     }
 
-    private static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
+    private static int Number(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
 }
 
 /// <summary>An invitation in the queue of notifications.</summary>

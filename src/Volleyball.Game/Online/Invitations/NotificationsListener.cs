@@ -12,6 +12,7 @@ public sealed class NotificationsListener : Component
     private static void OnInviteReceived(FriendGameInvite invite)
     {
         var picture = Sprite.Load(SkinsManager.instance.GetSkin(invite.Avatar).shopImage);
-        NotificationsManager.instance.RegisterNotification(new FriendGameInviteNotification(picture, invite.FriendName, invite));
+        NotificationsManager.instance.RegisterNotification(
+            new FriendGameInviteNotification(picture, invite.FriendName, invite));
     }
 }

@@ -50,7 +50,8 @@ public sealed class UI_FriendGameInviteNotificationPanel : UI_NotificationPanelB
             return;
 
         var invite = targetNotification.GameInvite;
-        var game = new MultiplayerFriendsGame(invite.RoomId, IsOwner: false, invite.FriendId, invite.Bid, invite.Region);
+        var game =
+            new MultiplayerFriendsGame(invite.RoomId, IsOwner: false, invite.FriendId, invite.Bid, invite.Region);
         if (FriendsGameEntry.TryEnter(game))
             NotificationActions.OnNotificationAccepted?.Invoke(targetNotification);
         else

@@ -32,6 +32,7 @@ public sealed class RankGamesPanel : Component, IServerResponse, INetworkReciver
     public void OnLoginResponse(LOGIN_RESPONSE response)
     {
         waitingForServerResponse = false;
+        Node.FindInChildren<GooglePlaySigningInPanelController>()?.DestroySigningInPanel();
         switch (response)
         {
             case LOGIN_RESPONSE.SUCCESS:
@@ -117,5 +118,6 @@ public sealed class RankGamesPanel : Component, IServerResponse, INetworkReciver
         server.serverResponse = this;
         server.LoginUser();
         waitingForServerResponse = true;
+        Scene.Spawn(GooglePlaySigningInPanelController.Build(), Node);
     }
 }

@@ -9,7 +9,8 @@ internal static class RankingTemplate
     public static Node Build()
     {
         var screen = new UI_RankingCanvasController { ButtonAudioClip = SoundClip.Load("Sounds/ui_back") };
-        var share = screen.inviteFriendsButton = new UI_InviteFriendsButton { fullShowPositionY = 84, fullHidePositionY = -60 };
+        var share = screen.inviteFriendsButton =
+            new UI_InviteFriendsButton { fullShowPositionY = 84, fullHidePositionY = -60 };
         var title = Kit.Title(Texts.Get("RankingPanel_GlobalCaption"), 820).At(Anchor.Top, 0, 0);
         title.GetNode("Label").Add(new UI_RankingPanelCaption().Bind(out screen.caption));
 
@@ -23,8 +24,10 @@ internal static class RankingTemplate
                     new Mask(),
                     Kit.Scroll(ListWidth, ListHeight, Kit.Column(10).Bind(out Layout rows), 20)
                         .Bind(out screen.listTransform).Bind(out screen.scrollRect)
-                        .With(new UI_RankingCanvasScrollRect { layoutGroup = rows }.Bind(out screen.canvasScrollRectController)),
-                    InviteFriendsTemplate.ShareButton(share.OnInviteFriendButtonPressed, 520).At(Anchor.Bottom, 0, 0).With(share),
+                        .With(new UI_RankingCanvasScrollRect { layoutGroup = rows }
+                            .Bind(out screen.canvasScrollRectController)),
+                    InviteFriendsTemplate.ShareButton(share.OnInviteFriendButtonPressed, 520)
+                        .At(Anchor.Bottom, 0, 0).With(share),
                     Spinner().Bind(out screen.fbLoadingCircle))),
             new UI_RankingList(Row).Bind(out screen.globalRankingList),
             new UI_RankingList(Row).Bind(out screen.friendsRankingList),
@@ -52,7 +55,8 @@ internal static class RankingTemplate
         return Kit.Group("Spinner",
             new CanvasGroup().Bind(out spinner.canvasGroup),
             new Image { Color = Palette.Dim },
-            new Node("Circle", new Image("Art/Effects/ring") { FillMode = FillMode.Clockwise }.Bind(out spinner.circleImage))
+            new Node("Circle",
+                new Image("Art/Effects/ring") { FillMode = FillMode.Clockwise }.Bind(out spinner.circleImage))
                 .Sized(220, 220).Bind(out spinner.mainTransform),
             Kit.Icon("friends", 96),
             spinner);

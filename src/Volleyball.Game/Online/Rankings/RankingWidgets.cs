@@ -45,7 +45,8 @@ public sealed class UI_RankingPanelCaption : Component
     public void SetText(bool isGlobalRankingCaption)
     {
         var text = Node.Get<Text>();
-        var captionTextToSet = Texts.Get(isGlobalRankingCaption ? "RankingPanel_GlobalCaption" : "RankingPanel_FriendsCaption");
+        var captionTextToSet =
+            Texts.Get(isGlobalRankingCaption ? "RankingPanel_GlobalCaption" : "RankingPanel_FriendsCaption");
         Node.StopTweens();
         Fade(1, 0).Then(() =>
         {
@@ -53,7 +54,8 @@ public sealed class UI_RankingPanelCaption : Component
             Fade(0, 1);
         });
 
-        Tween Fade(float from, float to) => Node.Tween(from, to, alpha => text.Alpha = alpha).Over(FadeSeconds, Ease.InOutSine);
+        Tween Fade(float from, float to) =>
+            Node.Tween(from, to, alpha => text.Alpha = alpha).Over(FadeSeconds, Ease.InOutSine);
     }
 }
 

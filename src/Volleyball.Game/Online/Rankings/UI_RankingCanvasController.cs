@@ -1,6 +1,6 @@
 namespace Volleyball.Game.Online;
 
-/// <summary>The rankings screen. It is given the global ranking, and fetches the friends' when that is asked for.</summary>
+/// <summary>The rankings screen. It is given the global ranking and fetches the friends' on demand.</summary>
 public sealed class UI_RankingCanvasController : Component, IBackAction, INetworkReciver
 {
     private const float SlideDistance = 2000;

@@ -36,7 +36,8 @@ public sealed class UI_RankingSwitchButton : Component
     private void Select(bool global)
     {
         isGlobalRankingSelected = global;
-        (globalSwitch.Tone, friendsSwitch.Tone) = global ? (selectedTone, unselectedTone) : (unselectedTone, selectedTone);
+        (globalSwitch.Tone, friendsSwitch.Tone) =
+            global ? (selectedTone, unselectedTone) : (unselectedTone, selectedTone);
         friendsLock.Active = !isFbLoggedIn;
     }
 }

@@ -29,7 +29,8 @@ public sealed class UI_RankingUser : Component
         crown.Active = isMaster;
 
         var ranks = Scene.Get<RankUtilities>();
-        var icon = Scene.Spawn(ranks.GetRankData(user.rank_score).miniRankWithShadowTemplate(), rankIconOriginTransform);
+        var icon = Scene.Spawn(
+            ranks.GetRankData(user.rank_score).miniRankWithShadowTemplate(), rankIconOriginTransform);
         icon.Get<RankLevelSetup>().SetupRankLevel(ranks.GetRank(user.rank_score));
         icon.Get<RankShadowSetup>().SetupRankShadow(isMaster ? orangeShadowColor : blueShadowColor);
 

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Volleyball.Game.Online;
 
-/// <summary>The one door to the friends network: the login, the player's record, the friends and their photos.</summary>
+/// <summary>The one door to the friends network: the login, the friends and their photos.</summary>
 public sealed class FacebookController : Singleton<FacebookController>
 {
     private const string UserFields = "fields=id,name,picture.width(200).height(200)";
@@ -145,7 +145,8 @@ public sealed class FacebookController : Singleton<FacebookController>
 
         if (result.Record?["data"] is JsonArray records)
         {
-            foreach (var friend in records.Select(FacebookUserDataParser.CreateFacebookUserFromGraphData).OfType<FacebookUser>())
+            var users = records.Select(FacebookUserDataParser.CreateFacebookUserFromGraphData);
+            foreach (var friend in users.OfType<FacebookUser>())
                 facebookFriendsList.TryAdd(friend.userId, friend);
             GameActions.OnFacebookFriendsReceived?.Invoke([.. facebookFriendsList.Keys]);
         }
