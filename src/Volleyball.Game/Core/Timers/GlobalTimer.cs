@@ -82,15 +82,14 @@ public sealed class GlobalTimer : Singleton<GlobalTimer>, INetworkReciver
 
     protected override void OnAppPause(bool paused)
     {
-        if (isStartAppPauseMethod)
-        {
-            isStartAppPauseMethod = false;
-        }
-        else if (paused)
+        // A timer created after the start-up notice must not take a real pause for it.
+        var isStartNotice = isStartAppPauseMethod && !paused;
+        isStartAppPauseMethod = false;
+        if (paused)
         {
             updateTimers = false;
         }
-        else
+        else if (!isStartNotice)
         {
             retry?.Stop();
             SendRequestTime();
