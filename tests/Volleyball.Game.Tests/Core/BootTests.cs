@@ -56,6 +56,26 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void The_dice_leave_a_name_that_the_server_takes()
+    {
+        using var game = new Scenario();
+        game.Boot();
+        game.Click("Dice");
+        game.WaitUntil(() => Scene.Get<NicknamesRoulette>().IsAtRest);
+        var rolled = Scene.Get<NicknamesRoulette>().Node.Children[^1].GetInChildren<Text>().Value;
+        Assert.False(AudioController.instance.IsPlaying("roulette_loop"));
+
+        game.Click("Ready");
+        game.WaitUntil(() => Globals.instance.ServerLoggedIn);
+        Assert.Equal(rolled, game.Profile.playerName);
+        foreach (var language in GameLanguage.availableLanguages)
+        {
+            var names = Resources.Text($"LocalTournamentsAINames_{language}")!.Trim().Split('\n');
+            Assert.All(names, name => Assert.Equal("", new ValidateNickname().Validate($"{name} 10")));
+        }
+    }
+
+    [Fact]
     public void Without_a_server_a_new_player_goes_on_under_the_name_and_is_asked_again_later()
     {
         using var game = new Scenario();

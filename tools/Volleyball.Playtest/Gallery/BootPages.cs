@@ -13,6 +13,11 @@ internal static class BootPages
         game.Type("abc\r");
         game.Advance(1);
         game.Shot("nickname-refused");
+        game.Click("Dice");
+        game.Advance(0.45);
+        game.Shot("nickname-reel");
+        game.WaitUntil(() => Scene.Get<NicknamesRoulette>().IsAtRest);
+        game.Shot("nickname-rolled");
         LoadingCanvasController.LoadScene(Scene.Name);
         game.Strip("curtain-strip", frames: 12, every: 0.06);
     }

@@ -6,7 +6,9 @@ namespace Volleyball.Game.Menus;
 /// <summary>Takes the player's nickname, checks it, and registers or renames them on the server.</summary>
 public sealed class PickAvatarAndNicknameSceneController : Component, IServerResponse
 {
-    internal const string ShowMessageBox = "ShowMessageBox", HideMessageBox = "HideMessageBox", ShakeMessageBox = "ShakeMessageBox";
+    internal const string ShowMessageBox = "ShowMessageBox";
+    internal const string HideMessageBox = "HideMessageBox";
+    internal const string ShakeMessageBox = "ShakeMessageBox";
 
     private const int MessageBoxLayer = 1;
     private const string defaultNameSection = "defaultName";

@@ -11,9 +11,10 @@ public sealed class ValidateNickname : Component
     public string Validate(string text) => NicknameRules.Check(text, maximumLength) switch
     {
         NicknameProblem.Empty => Message("Empty"),
-        NicknameProblem.InvalidCharacters => NicknameRules.FindInvalidCharacters(text) is { Length: <= MostListedCharacters } few
-            ? $"{Message("InvalidCharactersListing")} {string.Join(", ", few)}"
-            : Message("InvalidCharacters"),
+        NicknameProblem.InvalidCharacters =>
+            NicknameRules.FindInvalidCharacters(text) is { Length: <= MostListedCharacters } few
+                ? $"{Message("InvalidCharactersListing")} {string.Join(", ", few)}"
+                : Message("InvalidCharacters"),
         NicknameProblem.SpaceOnBeginning => Message("SpaceOnBeginning"),
         NicknameProblem.DoubleSpace => Message("DoubleSpace"),
         NicknameProblem.TooLong => $"{Message("MaxLength_Part_1")} {maximumLength} {Message("MaxLength_Part_2")}",
