@@ -159,6 +159,25 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(LocalTournamentState.Locked, First.state);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_win_that_only_one_save_remembers_stays_won(bool inProfile)
+    {
+        game.BootAs(profile =>
+        {
+            WinFirstWorld(profile, money: 300);
+            if (inProfile)
+                profile.completedLocalTournaments.Add(1);
+            else
+                First.state = LocalTournamentState.Completed;
+            Manager.SaveLocal();
+        });
+
+        Assert.NotNull(game.ScrollToTournament(1).Find<UI_LocalTournamentPanelCompleted>());
+        Assert.Equal(!inProfile, game.CanClick("Tournament1/Enter"));
+    }
+
     private static Player? Server() =>
         Scene.FindAll<Player>().Find(player => AvatarStateHelper.IsServeState(player.PlayerStateType));
 

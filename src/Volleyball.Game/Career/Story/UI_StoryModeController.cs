@@ -81,9 +81,8 @@ public sealed class UI_StoryModeController : Component
         var tournaments = LocalTournamentsManager.instance;
         foreach (var info in tournaments.TournamentsInfo.FindTournamentsAfterWorld(worldId))
         {
-            var isCompleted = UserPreferences.instance.playerData.completedLocalTournaments.Contains(info.tournamentId);
             var isLocked = tournaments.GetTournamentDataOfId(info.tournamentId)!.state == LocalTournamentState.Locked;
-            var template = isCompleted ? completedTournamentTemplate
+            var template = tournaments.IsCompleted(info.tournamentId) ? completedTournamentTemplate
                 : isLocked ? lockedTournamentTemplate
                 : activeTournamentTemplate;
             AddTile<UI_LocalTournamentPanel>(template).Initialize(info);

@@ -14,7 +14,8 @@ internal static class BracketTemplates
 
     public static Node Build() => Kit.Group("Bracket", new UI_TournamentBracketGenerator
     {
-        rootTemplate = () => Kit.Row(0, new UI_TournamentBehaviour { overviewSize = new Vector2(1840, 620) }).Named("Grid"),
+        rootTemplate = () => Kit.Row(0, new UI_TournamentBehaviour { overviewSize = new Vector2(1840, 620) })
+            .Named("Grid"),
         columnTemplate = Column,
         matchTemplate = () => Match(mirrored: false),
         mirroredMatchTemplate = () => Match(mirrored: true),
@@ -77,12 +78,14 @@ internal static class BracketTemplates
             AnchorMin = new Vector2(1, MathF.Min(height, 0.5f)),
             AnchorMax = new Vector2(1, MathF.Max(height, 0.5f)),
         };
-        return bend.Sized(Reach + (LineWidth / 2), LineWidth).At((LineWidth / 4) - (Reach / 2), 0).Scaled(1, height > 0.5f ? 1 : -1);
+        return bend.Sized(Reach + (LineWidth / 2), LineWidth).At((LineWidth / 4) - (Reach / 2), 0)
+            .Scaled(1, height > 0.5f ? 1 : -1);
     }
 
     private static Node Onward() => Stroke(Reach, LineWidth).At(Anchor.Right, Reach / 2, 0);
 
-    private static Node Stroke(float width, float height) => new Node("Line", new Image { Color = Line }).Sized(width, height);
+    private static Node Stroke(float width, float height) =>
+        new Node("Line", new Image { Color = Line }).Sized(width, height);
 
     private static Node Player(float side)
     {
@@ -101,9 +104,11 @@ internal static class BracketTemplates
         };
         return new Node("Player",
             Kit.Group("Panel", new Image(cell.standardPanel).Bind(out cell.playerPanelIMG)),
-            Kit.Picture("Art/Bracket/unknown", 216, 270).Pivoted(Anchor.Bottom).At(side * -162, -54).Scaled(0.5f).Bind(out cell.PlayerSkin),
+            Kit.Picture("Art/Bracket/unknown", 216, 270).Pivoted(Anchor.Bottom).At(side * -162, -54).Scaled(0.5f)
+                .Bind(out cell.PlayerSkin),
             Kit.Label("", 46, 226).At(side * 10, 2).Bind(out cell.PlayerName),
-            Kit.Patch(Palette.Ink, 72, 72, 20).At(side * 168, 0).With(Kit.Caption("", 52, 64, Color.White).Bind(out cell.PlayerScore)),
+            Kit.Patch(Palette.Ink, 72, 72, 20).At(side * 168, 0)
+                .With(Kit.Caption("", 52, 64, Color.White).Bind(out cell.PlayerScore)),
             cell).Sized(CellWidth, CellHeight);
 
         static Sprite Panel(Color color) => Shapes.Outlined(color, 30);

@@ -34,9 +34,13 @@ public sealed class UI_TournamentBehaviour : Component
     {
         var (position, scale) = ViewOf(matchId);
         Node.StopTweens();
-        Node.TweenPosition(position).Over(MoveTime, Ease.InOutQuad);
-        Node.TweenScale(Node.LocalScale.X, scale).Over(MoveTime, Ease.InOutQuad);
+        Node.Tween(Node.AnchoredPosition, position, MovingTween).Over(MoveTime, Ease.InOutQuad);
+        Node.Tween(Node.LocalScale, new Vector2(scale), ScalingTween).Over(MoveTime, Ease.InOutQuad);
     }
+
+    public void MovingTween(Vector2 position) => Node.AnchoredPosition = position;
+
+    public void ScalingTween(Vector2 scale) => Node.LocalScale = scale;
 
     protected override void OnFrame()
     {

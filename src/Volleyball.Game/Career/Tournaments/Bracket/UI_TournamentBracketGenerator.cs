@@ -30,7 +30,8 @@ public sealed class UI_TournamentBracketGenerator : Component
 
     public void GenerateTournament()
     {
-        tournamentData = LocalTournamentsManager.instance.GetTournamentDataOfId(Globals.instance.localTournamentInfo!.tournamentId)!;
+        var tournamentId = Globals.instance.localTournamentInfo!.tournamentId;
+        tournamentData = LocalTournamentsManager.instance.GetTournamentDataOfId(tournamentId)!;
         TournamentTransform = Node.Add(rootTemplate());
         TournamentTransform.SiblingIndex = 1;
 
@@ -71,7 +72,8 @@ public sealed class UI_TournamentBracketGenerator : Component
     public void AnimateNextRoundInBracket()
     {
         CellsOf(PreviousRound).ForEach(cell => cell.StartRoutine(cell.AnimateMatchCompleted()));
-        After(1.5f, () => CellsOf(CurrentRound).ForEach(cell => cell.StartRoutine(cell.AnimatePlayersAppearSequence(0))));
+        After(1.5f, () => CellsOf(CurrentRound)
+            .ForEach(cell => cell.StartRoutine(cell.AnimatePlayersAppearSequence(0))));
     }
 
     private IEnumerator<Wait> ParticipantsAppear()
@@ -99,8 +101,9 @@ public sealed class UI_TournamentBracketGenerator : Component
         var firstColumnCells = Math.Max(1, tournamentData.bracket.bracketSize.MatchCount / (IsTwoSided ? 2 : 1));
         column.Size *= new Vector2(isWideFinal ? 2 : 1, firstColumnCells);
         var template = isWideFinal ? twoSidedFinalTemplate : isMirrored ? mirroredMatchTemplate : matchTemplate;
+        var cellHeight = column.Size.Y / matches.Count;
         foreach (var match in matches)
-            AddCell(column.Children[0].Add(template().Sized(column.Size.X, column.Size.Y / matches.Count)), match, isMirrored);
+            AddCell(column.Children[0].Add(template().Sized(column.Size.X, cellHeight)), match, isMirrored);
         return column;
     }
 

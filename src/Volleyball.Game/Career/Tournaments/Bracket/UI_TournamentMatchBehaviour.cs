@@ -17,8 +17,6 @@ public sealed class UI_TournamentMatchBehaviour : Component
 
     public LocalTournamentMatch matchData { get; private set; } = null!;
 
-    private Image[] Arrows => [centerArrow, upperArrow, lowerArrow];
-
     public void Initialize(
         LocalTournamentMatch match,
         LocalTournamentParticipant? upper,
@@ -31,11 +29,11 @@ public sealed class UI_TournamentMatchBehaviour : Component
         matchData = match;
         var isFinal = match.type == LocalTournamentRoundType.Final;
         upperArrow.Node.Parent!.Active = !isFinal || isTwoSided;
-        foreach (var arrow in Arrows)
-            arrow.Alpha = 0;
+        centerArrow.Alpha = upperArrow.Alpha = lowerArrow.Alpha = 0;
 
         AddPlayer(upper, match.upperParticipantScore, upperAnchor, isMirrored, facesLeft: isMirrored);
-        AddPlayer(lower, match.lowerParticipantScore, lowerAnchor, isFinal ? isTwoSided : isMirrored, isFinal || isMirrored);
+        AddPlayer(lower, match.lowerParticipantScore, lowerAnchor,
+            mirrored: isFinal ? isTwoSided : isMirrored, facesLeft: isFinal || isMirrored);
 
         void AddPlayer(LocalTournamentParticipant? player, int score, Vector2 anchor, bool mirrored, bool facesLeft)
         {
@@ -58,17 +56,25 @@ public sealed class UI_TournamentMatchBehaviour : Component
         }
 
         var winnerId = matchData.GetWinnerParticipantId();
-        var (winner, loser) = winnerId == matchData.upperParticipantId ? (upperArrow, lowerArrow) : (lowerArrow, upperArrow);
-        centerArrow.Color = winner.Color = winnerId == LocalTournamentParticipant.LocalPlayerId ? playerWinColor : winColor;
+        var (winner, loser) =
+            winnerId == matchData.upperParticipantId ? (upperArrow, lowerArrow) : (lowerArrow, upperArrow);
+        centerArrow.Color = winner.Color =
+            winnerId == LocalTournamentParticipant.LocalPlayerId ? playerWinColor : winColor;
         loser.Color = loseColor;
         winner.Node.BringToFront();
         centerArrow.Node.BringToFront();
-        foreach (var arrow in Arrows)
+        foreach (var fade in new[] { FadingTweenCenter, FadingTweenUpper, FadingTweenLower })
         {
-            arrow.Alpha = 0;
-            Node.Tween(0, 1, arrow.SetAlpha).Over(immediately ? 0 : 0.5f, Ease.Linear);
+            fade(0);
+            Node.Tween(0, 1, fade).Over(immediately ? 0 : 0.5f, Ease.Linear);
         }
     }
+
+    public void FadingTweenCenter(float alpha) => centerArrow.Alpha = alpha;
+
+    public void FadingTweenUpper(float alpha) => upperArrow.Alpha = alpha;
+
+    public void FadingTweenLower(float alpha) => lowerArrow.Alpha = alpha;
 
     public void SetPlayersAppear() => playersControllers.ForEach(cell => cell.ShowAtOnce());
 
@@ -91,7 +97,7 @@ public sealed class UI_TournamentMatchBehaviour : Component
             cell.AnimateScoreColorChange();
             cell.AnimatePanelChange();
             if (matchData.HasLocalPlayer)
-                AudioController.instance.Play(SoundClip.Load(cell.IsWinner ? "Sounds/bracket_advance" : "Sounds/bracket_eliminated"), false);
+                AudioController.instance.Play(cell.IsWinner ? "Sounds/bracket_advance" : "Sounds/bracket_eliminated");
         }
 
         yield return Wait.Seconds(ResultStep);

@@ -1,6 +1,6 @@
 namespace Volleyball.Game.Career;
 
-/// <summary>One participant in a match of the bracket: outfit, name and sets, on a panel that tells how they fared.</summary>
+/// <summary>One player of a bracket match: outfit, name and sets, on a panel that tells how they fared.</summary>
 public sealed class UI_TournamentPlayerBehaviour : Component
 {
     private const float SkinScale = 0.5f;
@@ -9,7 +9,8 @@ public sealed class UI_TournamentPlayerBehaviour : Component
     public Image PlayerSkin = null!;
     public Text PlayerName = null!, PlayerScore = null!;
     public Image playerPanelIMG = null!;
-    public Sprite standardPanel = null!, playerActualPanel = null!, botWinPanel = null!, playerWinPanel = null!, botLosePanel = null!;
+    public Sprite standardPanel = null!, playerActualPanel = null!;
+    public Sprite botWinPanel = null!, playerWinPanel = null!, botLosePanel = null!;
     public Color basicScoreColor, winScoreColor, loseScoreColor, disabledNickColor, disabledSkinColor;
 
     private LocalTournamentParticipant player = null!;
@@ -38,7 +39,8 @@ public sealed class UI_TournamentPlayerBehaviour : Component
         bool setImmediately,
         bool isMirrored)
     {
-        (this.player, this.score, this.isCompleted, IsWinner, this.isMirrored) = (player, score, isCompleted, isWinner, isMirrored);
+        (this.player, this.score, this.isMirrored) = (player, score, isMirrored);
+        (this.isCompleted, IsWinner) = (isCompleted, isWinner);
         if (setImmediately)
             ShowAtOnce();
         else if (playAnimation)
@@ -90,15 +92,15 @@ public sealed class UI_TournamentPlayerBehaviour : Component
     public void AnimateScore(bool immediately)
     {
         PlayerScore.Value = score.ToString();
-        PlayerScore.Node.Scaled(immediately ? 1 : 0);
+        ScoreTween(immediately ? 1 : 0);
         if (!immediately)
-            PlayerScore.Node.TweenScale(0, 1).Over(0.5f, Ease.OutBounce);
+            Node.Tween(0, 1, ScoreTween).Over(0.5f, Ease.OutBounce);
     }
 
     public void AnimateScoreColorChange()
     {
         if (isCompleted)
-            Node.Tween(0, 1, value => PlayerScore.Color = Color.Lerp(basicScoreColor, ResultScoreColor, value)).Over(0.4f);
+            Node.Tween(0, 1, ScoreColorTween).Over(0.4f);
     }
 
     public void AnimatePanelChange()
@@ -106,8 +108,8 @@ public sealed class UI_TournamentPlayerBehaviour : Component
         CrossFadePanel(ResultPanel, ResultTime);
         if (IsWinner)
             return;
-        Node.Tween(0, 1, value => PlayerSkin.Color = Color.Lerp(Color.White, disabledSkinColor, value)).Over(ResultTime, Ease.Linear);
-        Node.Tween(0, 1, value => PlayerName.Color = Color.Lerp(Color.White, disabledNickColor, value)).Over(ResultTime, Ease.OutQuad);
+        Node.Tween(1, 0, FadingTweenSkin).Over(ResultTime, Ease.Linear);
+        Node.Tween(0, 1, DisableNickTween).Over(ResultTime, Ease.OutQuad);
     }
 
     private void OnSkinDisappearCompleted()
@@ -125,6 +127,15 @@ public sealed class UI_TournamentPlayerBehaviour : Component
     }
 
     private void NameTween(float value) => PlayerName.Alpha = value;
+
+    private void ScoreTween(float value) => PlayerScore.Node.Scaled(value);
+
+    private void ScoreColorTween(float value) =>
+        PlayerScore.Color = Color.Lerp(basicScoreColor, ResultScoreColor, value);
+
+    private void FadingTweenSkin(float value) => PlayerSkin.Color = Color.Lerp(disabledSkinColor, Color.White, value);
+
+    private void DisableNickTween(float value) => PlayerName.Color = Color.Lerp(Color.White, disabledNickColor, value);
 
     // The old picture fades on top of the new one, so that the cell is never see-through.
     private void CrossFadePanel(Sprite to, float time)

@@ -16,7 +16,8 @@ public static class LadderScene
             signInButtonTemplate = () => ActionButton("SignIn", Palette.Green,
                 Kit.Label(Texts.Get("LocalTournaments_SignIn"), 40, 400).At(0, 26),
                 Kit.Row(8, Kit.Icon("coin", 48), Kit.Label("", 42).Named("PriceText")).At(0, -24)),
-            beginButtonTemplate = () => ActionButton("Play", Palette.Orange, Kit.Label(Texts.Get("LocalTournaments_BeginTournament"), 56, 420)),
+            beginButtonTemplate = () => ActionButton("Play", Palette.Orange,
+                Kit.Label(Texts.Get("LocalTournaments_BeginTournament"), 56, 420)),
             playButtonTemplate = () => ActionButton("Play", Palette.Orange,
                 Kit.Label(Texts.Get("Common_Play"), 50, 420).At(0, 22),
                 Kit.Label("", 32, 420, Palette.Gold).Named("RoundTypeText").At(0, -28)),
@@ -33,7 +34,8 @@ public static class LadderScene
                 Kit.BackButton(ladder.OnBackButtonPressed),
                 CurrencyCounterTemplate.Build(50),
                 Kit.Button("Prize", Palette.Gold, ladder.ShowPrizePreview, 360, ButtonHeight,
-                        Kit.Picture("Art/Boxes/epic", 130, 130).At(-110, 8), Kit.Label(Texts.Get("LocalTournaments_Prize"), 46, 200).At(56, 2))
+                        Kit.Picture("Art/Boxes/epic", 130, 130).At(-110, 8),
+                        Kit.Label(Texts.Get("LocalTournaments_Prize"), 46, 200).At(56, 2))
                     .At(-720, ButtonY),
                 ladder).Bind(out ladder.canvas),
         ];

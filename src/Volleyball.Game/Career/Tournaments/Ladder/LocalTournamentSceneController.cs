@@ -27,7 +27,8 @@ public sealed class LocalTournamentSceneController : Component, IBackAction
             Play();
     }
 
-    public void ShowPrizePreview() => Scene.Spawn<UI_LocalTournamentPrizePreview>(prizePreviewTemplate()).Initialize(tournamentData);
+    public void ShowPrizePreview() =>
+        Scene.Spawn<UI_LocalTournamentPrizePreview>(prizePreviewTemplate()).Initialize(tournamentData);
 
     // Once the quit guard is set, leaving would forfeit the run.
     public void OnBackButtonPressed()
@@ -63,8 +64,10 @@ public sealed class LocalTournamentSceneController : Component, IBackAction
         };
         if (actionButton is null)
             return;
-        actionButton.FindNode("PriceText")?.Get<Text>().Value = StringFormater.NumberTousandSpaces(tournamentData.participationPrice);
-        actionButton.FindNode("RoundTypeText")?.Get<Text>().Value = LocalTournamentsUtilities.GetTranslatedCurrentRound(tournamentData.bracket);
+        actionButton.FindNode("PriceText")?.Get<Text>().Value =
+            StringFormater.NumberTousandSpaces(tournamentData.participationPrice);
+        actionButton.FindNode("RoundTypeText")?.Get<Text>().Value =
+            LocalTournamentsUtilities.GetTranslatedCurrentRound(tournamentData.bracket);
         Scene.Spawn<Button>(actionButton.At(actionButtonPosition), canvas).Clicked += OnActionButtonPressed;
     }
 
@@ -114,7 +117,8 @@ public sealed class LocalTournamentSceneController : Component, IBackAction
         yield return Wait.Seconds(0.05f);
 
         var view = bracket.TournamentBehaviour;
-        if (tournamentData.nextRoundInBracketAnimationPlayed || tournamentData.bracket.GetPreviousLocalPlayerMatch() is not { } won)
+        var won = tournamentData.bracket.GetPreviousLocalPlayerMatch();
+        if (tournamentData.nextRoundInBracketAnimationPlayed || won is null)
         {
             bracket.SetNextRoundInBracket();
             view.SetCameraAtMatch(current.matchId);

@@ -11,9 +11,10 @@ internal static class TournamentSplash
         var splash = Templates.Spawn<LocalTournamentVersusCanvas>("VersusCanvasLocalTournament");
         splash.Initialize();
         splash.GoToSceneInTime(LocalTournamentGameController.SceneName, Length);
-        splash.SetLeftCharacterData(profile.skins.ChoosenSkin, profile.playerName, profile.playerSuperPowers.inUseSuperPower);
+        splash.SetLeftCharacterData(
+            profile.skins.ChoosenSkin, profile.playerName, profile.playerSuperPowers.inUseSuperPower);
         splash.SetRightCharacterData(opponent.skinId, opponent.nick, game.superPower?.superPowerType ?? SuperPower.Non);
-        splash.SetTournamentData(
-            tournament.TranslatedName, tournament.bracket.GetCurrentLocalPlayerMatch()!.type, tournament.bracket.bracketSize);
+        var round = LocalTournamentsUtilities.GetCurrentRoundInBracket(tournament.bracket);
+        splash.SetTournamentData(tournament.TranslatedName, round, tournament.bracket.bracketSize);
     }
 }

@@ -23,7 +23,10 @@ public sealed class LocalTournamentBracket
         for (var round = size; round.MatchCount > 0; round++)
         {
             for (var index = 1; index <= round.MatchCount; index++)
-                bracket.matches.Add(new() { matchId = bracket.matches.Count + 1, matchIndexInItsRound = index, type = round });
+            {
+                var id = bracket.matches.Count + 1;
+                bracket.matches.Add(new() { matchId = id, matchIndexInItsRound = index, type = round });
+            }
         }
 
         var waiting = field.participants.ConvertAll(participant => participant.participantId);
@@ -36,7 +39,8 @@ public sealed class LocalTournamentBracket
         return bracket;
     }
 
-    public LocalTournamentMatch? GetCurrentLocalPlayerMatch() => GetLocalPlayerMatchInRound(GetCurrentRoundInBracket(this));
+    public LocalTournamentMatch? GetCurrentLocalPlayerMatch() =>
+        GetLocalPlayerMatchInRound(GetCurrentRoundInBracket(this));
 
     public LocalTournamentMatch? GetPreviousLocalPlayerMatch() =>
         GetLocalPlayerMatchInRound(GetPreviousRoundType(GetCurrentRoundInBracket(this)));

@@ -32,7 +32,7 @@ public sealed class LocalTournamentData
     public bool flaggedToDisableTournament;
     public bool nextRoundInBracketAnimationPlayed = true;
 
-    /// <summary>The name in the language of the moment. The saved <see cref="name"/> keeps that of the first start.</summary>
+    /// <summary>In the language of the moment; the saved <see cref="name"/> keeps that of the first start.</summary>
     public string TranslatedName => LanguageController.instance.GetString(nameKey);
 
     public TimeSpan TimeUntilEnabled => TimeSpan.FromTicks(timeOfTournamentEnablement - Time.LocalNow.Ticks);

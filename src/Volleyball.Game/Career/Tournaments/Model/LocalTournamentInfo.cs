@@ -5,7 +5,8 @@ public sealed class LocalTournamentsInfo
 {
     public List<LocalTournamentInfo> tournamentsInfo = [];
 
-    public static LocalTournamentsInfo Load() => Resources.Record<LocalTournamentsInfo>("LocalTournaments/LocalTournaments");
+    public static LocalTournamentsInfo Load() =>
+        Resources.Record<LocalTournamentsInfo>("LocalTournaments/LocalTournaments");
 
     public List<LocalTournamentInfo> FindTournamentsAfterWorld(int world) =>
         tournamentsInfo.FindAll(info => info.appearAfterWorld == world);

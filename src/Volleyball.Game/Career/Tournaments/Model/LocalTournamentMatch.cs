@@ -18,8 +18,9 @@ public sealed class LocalTournamentMatch
 
     public int LocalPlayerOpponentId => upperParticipantId == LocalPlayerId ? lowerParticipantId : upperParticipantId;
 
-    public int GetWinnerParticipantId() =>
-        !matchCompleted ? NobodyId : upperParticipantScore > lowerParticipantScore ? upperParticipantId : lowerParticipantId;
+    public int GetWinnerParticipantId() => !matchCompleted
+        ? NobodyId
+        : upperParticipantScore > lowerParticipantScore ? upperParticipantId : lowerParticipantId;
 
     internal void Complete(bool upperWon, int winnerSets, int loserSets)
     {

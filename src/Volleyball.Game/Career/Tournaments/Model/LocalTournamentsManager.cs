@@ -18,7 +18,8 @@ public sealed class LocalTournamentsManager : Singleton<LocalTournamentsManager>
     public LocalTournamentData? GetTournamentDataOfId(int tournamentId) =>
         saved.tournamentsData.Find(data => data.tournamentId == tournamentId);
 
-    public LocalTournamentInfo? GetTournamentInfoOfId(int tournamentId) => TournamentsInfo.FindTournamentInfo(tournamentId);
+    public LocalTournamentInfo? GetTournamentInfoOfId(int tournamentId) =>
+        TournamentsInfo.FindTournamentInfo(tournamentId);
 
     public LocalTournamentGameData GetCurrentMatchGameData(int tournamentId)
     {
@@ -29,7 +30,8 @@ public sealed class LocalTournamentsManager : Singleton<LocalTournamentsManager>
             tournamentId = tournamentId,
             setsCount = match?.type == LocalTournamentRoundType.Final ? 5 : 3,
             aiBotId = data.botsOrder[0],
-            botParticipantData = match is null ? null : data.participants.GetParticipantDataOfId(match.LocalPlayerOpponentId),
+            botParticipantData =
+                match is null ? null : data.participants.GetParticipantDataOfId(match.LocalPlayerOpponentId),
         };
     }
 
@@ -43,7 +45,8 @@ public sealed class LocalTournamentsManager : Singleton<LocalTournamentsManager>
         if (aiPlayerSets >= localPlayerSets)
             return match;
 
-        match.Complete(match.upperParticipantId == LocalTournamentParticipant.LocalPlayerId, localPlayerSets, aiPlayerSets);
+        var playsOnTop = match.upperParticipantId == LocalTournamentParticipant.LocalPlayerId;
+        match.Complete(upperWon: playsOnTop, localPlayerSets, aiPlayerSets);
         if (match.type == LocalTournamentRoundType.Final)
         {
             data.state = LocalTournamentState.Completed;
@@ -60,6 +63,10 @@ public sealed class LocalTournamentsManager : Singleton<LocalTournamentsManager>
         SetTournamentFlagToDisable(tournamentId, false);
         return match;
     }
+
+    /// <summary>The profile and the save file each remember a win, and either may be lost without the other.</summary>
+    public bool IsCompleted(int tournamentId) => Profile.completedLocalTournaments.Contains(tournamentId)
+        || Require(tournamentId).state == LocalTournamentState.Completed;
 
     public int GetOverallStarsCount() => WorldsManager.instance.GetWorlds().Sum(world => world.Stars);
 
@@ -83,11 +90,13 @@ public sealed class LocalTournamentsManager : Singleton<LocalTournamentsManager>
 
     public void DisableTournamentAfterLosing(int tournamentId) => Change(tournamentId, Disable);
 
-    public void UseReviveOnTournament(int tournamentId) => Change(tournamentId, data => data.revive.isReviveAvailable = false);
+    public void UseReviveOnTournament(int tournamentId) =>
+        Change(tournamentId, data => data.revive.isReviveAvailable = false);
 
     public void UpdateLocalPlayerName() => Change(
         _ => true,
-        data => data.participants.GetParticipantDataOfId(LocalTournamentParticipant.LocalPlayerId)?.nick = Profile.playerName);
+        data => data.participants.GetParticipantDataOfId(LocalTournamentParticipant.LocalPlayerId)?.nick =
+            Profile.playerName);
 
     public void SaveLocal() => SaveFile.WriteRecord(SaveFileName, saved, UserPreferences.DESKey);
 
@@ -97,8 +106,8 @@ public sealed class LocalTournamentsManager : Singleton<LocalTournamentsManager>
         var loaded = SaveFile.ReadRecord<LocalTournamentsData>(SaveFileName, UserPreferences.DESKey);
         saved = loaded ?? new LocalTournamentsData();
         CheckDisablingTime();
-        saved.tournamentsData.AddRange(
-            [.. TournamentsInfo.tournamentsInfo.Where(info => GetTournamentDataOfId(info.tournamentId) is null).Select(LocalTournamentData.Create)]);
+        var unsaved = TournamentsInfo.tournamentsInfo.FindAll(info => GetTournamentDataOfId(info.tournamentId) is null);
+        saved.tournamentsData.AddRange(unsaved.Select(LocalTournamentData.Create));
         if (loaded is null)
             SaveLocal();
         CheckStarsToUnlockTournaments();

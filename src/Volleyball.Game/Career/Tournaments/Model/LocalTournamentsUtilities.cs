@@ -19,7 +19,8 @@ public static class LocalTournamentsUtilities
         bracket.matches.Find(match => !match.matchCompleted)?.type ?? LocalTournamentRoundType.None;
 
     public static List<LocalTournamentMatch> GetMatchesOfRoundInBracket(
-        LocalTournamentBracket bracket, LocalTournamentRoundType round) => bracket.matches.FindAll(match => match.type == round);
+        LocalTournamentBracket bracket, LocalTournamentRoundType round) =>
+        bracket.matches.FindAll(match => match.type == round);
 
     public static LocalTournamentRoundType GetPreviousRoundType(LocalTournamentRoundType round) =>
         round == LocalTournamentRoundType.None ? round : round - 1;
@@ -28,7 +29,9 @@ public static class LocalTournamentsUtilities
         a != LocalTournamentRoundType.None && a < b;
 
     public static string GetTranslatedRoundName(LocalTournamentRoundType round) =>
-        round == LocalTournamentRoundType.None ? "" : LanguageController.instance.GetStringWithSpaces($"LocalTournament_{round}");
+        round == LocalTournamentRoundType.None
+            ? ""
+            : LanguageController.instance.GetStringWithSpaces($"LocalTournament_{round}");
 
     public static string GetTranslatedCurrentRound(LocalTournamentBracket bracket) =>
         GetTranslatedRoundName(GetCurrentRoundInBracket(bracket));

@@ -1,6 +1,6 @@
 namespace Volleyball.Game.Career;
 
-/// <summary>Shifts the camera rig sideways on a screen between 4:3 and 19.5:9, to keep the podium beside the panel.</summary>
+/// <summary>Shifts the camera rig with the shape of the screen, to keep the podium beside the panel.</summary>
 public sealed class LocalTournamentCameraPositioner : Component
 {
     private const float Narrowest = 4f / 3, Reference = 16f / 9, Widest = 13f / 6;
@@ -9,6 +9,7 @@ public sealed class LocalTournamentCameraPositioner : Component
     public float rightOffset = 2;
 
     protected override void OnCreate() => Node.Position = new Vector2(
-        (leftOffset * Num.InverseLerp(Reference, Narrowest, Screen.Aspect)) + (rightOffset * Num.InverseLerp(Reference, Widest, Screen.Aspect)),
+        (leftOffset * Num.InverseLerp(Reference, Narrowest, Screen.Aspect))
+            + (rightOffset * Num.InverseLerp(Reference, Widest, Screen.Aspect)),
         0);
 }

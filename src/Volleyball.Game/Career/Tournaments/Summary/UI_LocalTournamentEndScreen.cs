@@ -1,6 +1,6 @@
 namespace Volleyball.Game.Career;
 
-/// <summary>Tells how a tournament match ended and offers the ways on: the ladder, the menu, a revive or a doubled prize.</summary>
+/// <summary>Tells how a tournament match ended and offers the ladder, the menu, a revive or a doubled prize.</summary>
 public sealed class UI_LocalTournamentEndScreen : Component
 {
     internal const string ZoomTrigger = "Zoom";
@@ -65,7 +65,10 @@ public sealed class UI_LocalTournamentEndScreen : Component
         canvas.SetWinRibbon();
         congratulation.Active = true;
         congratulationText.Value = LocalTournamentStringsHelper.GetEliminationCongratulation(summaryData.Round);
-        Offer(matchWonSound, (canvas.menuButton, MenuButtonPressedAfterWin), (canvas.continueBigButton, OnContiniueButtonPressed));
+        Offer(
+            matchWonSound,
+            (canvas.menuButton, MenuButtonPressedAfterWin),
+            (canvas.continueBigButton, OnContiniueButtonPressed));
     }
 
     private void ShowLoss()
@@ -108,8 +111,8 @@ public sealed class UI_LocalTournamentEndScreen : Component
         LoadingCanvasController.LoadScene("MainMenu");
     }
 
-    private void OnContiniueButtonPressed() =>
-        LoadingCanvasController.LoadScene(Tournament.state == LocalTournamentState.Completed ? "MainMenu" : LadderScene.Name);
+    private void OnContiniueButtonPressed() => LoadingCanvasController.LoadScene(
+        Tournament.state == LocalTournamentState.Completed ? "MainMenu" : LadderScene.Name);
 
     private void OnReplayGamePressed()
     {

@@ -18,8 +18,8 @@ public sealed class LocalTournamentDisabledInfoPanelController : Component, IBac
         TimeCounting(time);
     }
 
-    public void TimeCounting(string time) =>
-        reactivationText.Value = $"{LanguageController.instance.GetString("LocalTournamentDisabledInfoPanel_TryAgain")} {time}";
+    public void TimeCounting(string time) => reactivationText.Value =
+        $"{LanguageController.instance.GetString("LocalTournamentDisabledInfoPanel_TryAgain")} {time}";
 
     public void OnOkButtonPressed()
     {

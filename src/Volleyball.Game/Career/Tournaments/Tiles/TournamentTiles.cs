@@ -31,16 +31,19 @@ public static class TournamentTiles
         var tile = new UI_LocalTournamentPanelCompleted();
         return Card(tile, Palette.Gold, Color.White,
             Kit.Icon("crown", 110).At(-150, 280).Rotated(20),
-            Kit.Button("Enter", Texts.Get("LocalTournaments_Champion"), Palette.Blue, tile.OnTournamentSelected, 330, 88).At(0, ButtonY));
+            Kit.Button("Enter", Texts.Get("LocalTournaments_Champion"), Palette.Blue, tile.OnTournamentSelected,
+                330, 88).At(0, ButtonY).Bind(out tile.bracketButton));
     }
 
-    private static Node Card(UI_LocalTournamentPanel tile, Tone tone, Color? rays, params IEnumerable<INodePart?> parts) =>
+    private static Node Card(
+        UI_LocalTournamentPanel tile, Tone tone, Color? rays, params IEnumerable<INodePart?> parts) =>
         new Node("Tournament",
             Kit.Panel(Width, Height, tone).With(
                 Kit.Window(Width - 40, 340, 24,
                     Kit.Picture("Art/Backdrops/tournament", 640, 360),
                     rays is { } color ? Kit.Rays(color, 520) : null,
-                    new Node("TrophyOrigin").At(0, -145).Scaled(1.12f).Bind(out tile.trophyOrigin)).At(Anchor.Top, 0, -190),
+                    new Node("TrophyOrigin").At(0, -145).Scaled(1.12f).Bind(out tile.trophyOrigin))
+                        .At(Anchor.Top, 0, -190),
                 Kit.Label("", 46, Width - 44).At(0, -110).Bind(out tile.nameText)).With(parts),
             tile).Sized(Width, Height);
 
@@ -53,7 +56,8 @@ public static class TournamentTiles
                 Kit.Title("").At(Anchor.Top, 0, 0).Bind(out popup.tournamentNameText),
                 Kit.Icon("clock", 160).At(0, 120),
                 Kit.Paragraph("", 760, 130, 44).At(0, -40).Bind(out popup.reactivationText),
-                Kit.Button("Ok", Texts.Get("Common_Ok"), Palette.Green, popup.OnOkButtonPressed).At(Anchor.Bottom, 0, 104)),
+                Kit.Button("Ok", Texts.Get("Common_Ok"), Palette.Green, popup.OnOkButtonPressed)
+                    .At(Anchor.Bottom, 0, 104)),
             popup);
     }
 

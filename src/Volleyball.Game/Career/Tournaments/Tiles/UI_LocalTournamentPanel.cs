@@ -26,8 +26,21 @@ public abstract class UI_LocalTournamentPanel : Component
     }
 }
 
-public sealed class UI_LocalTournamentPanelCompleted : UI_LocalTournamentPanel;
+/// <summary>The tile of a tournament that the player has won. It opens the final bracket.</summary>
+public sealed class UI_LocalTournamentPanelCompleted : UI_LocalTournamentPanel
+{
+    public Button bracketButton = null!;
 
+    public override void Initialize(LocalTournamentInfo tournamentInfo)
+    {
+        base.Initialize(tournamentInfo);
+
+        // A profile restored from the server has the win but a fresh bracket, which would pay the prize again.
+        bracketButton.Interactable = tournamentData.state == LocalTournamentState.Completed;
+    }
+}
+
+/// <summary>The tile of a tournament that needs more stars.</summary>
 public sealed class UI_LocalTournamentPanelLocked : UI_LocalTournamentPanel
 {
     public Text missingStarsText = null!;
