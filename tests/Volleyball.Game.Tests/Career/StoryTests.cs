@@ -101,6 +101,36 @@ public sealed class StoryTests : IDisposable
         game.WaitForScene("GameRoomSinglePlayer");
     }
 
+    [Fact]
+    public void A_rematch_warns_of_full_slots_once()
+    {
+        game.BootAs(_ => Win(world: 1, 8));
+        while (LootBoxesManager.instance.AddLootBoxToInventory(LootBoxType.COMMON)) { }
+
+        Scene.FindNode("Tray")!.GetInChildren<ScrollView>().Progress = 0;
+        game.Click("World1/Rematch");
+        game.WaitUntil(() => game.CanClick("PlayAnyway"));
+        game.Press(Key.Escape);
+        game.Advance(3);
+        Assert.Equal("MainMenu", Scene.Name);
+
+        game.Click("World1/Rematch");
+        game.WaitForScene("GameRoomSinglePlayer");
+    }
+
+    [Fact]
+    public void The_splash_takes_no_second_click_and_keeps_invitations_waiting()
+    {
+        game.BootAs();
+        game.Click("World1/Play");
+        game.Click("Level1");
+        Assert.False(game.CanClick("Level1"));
+
+        NotificationsManager.instance.RegisterNotification(new Unanswered());
+        game.WaitForScene("GameRoomSinglePlayer");
+        Assert.True(NotificationsManager.instance.IsAnyNotificationWaiting);
+    }
+
     private void WinLevel(int number)
     {
         // The weakest opponent, so that the outcome does not hang on the tuning.
@@ -122,4 +152,6 @@ public sealed class StoryTests : IDisposable
         for (var i = 0; i < levels; i++)
             WorldsProgress.instance.OnLevelCompleted(world);
     }
+
+    private sealed record Unanswered(NotificationType Type = NotificationType.Non) : INotification;
 }

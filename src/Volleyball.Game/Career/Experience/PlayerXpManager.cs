@@ -39,6 +39,9 @@ public sealed class PlayerXpManager : Singleton<PlayerXpManager>
         }
     }
 
+    /// <summary>For the debug overlay.</summary>
+    public void AddExp1000() => AddExpAndUpdatePlayerData(1000);
+
     public void AddCardsRewards(CardsReward reward)
     {
         if (reward is { cardsAmount: > 0, type: CardRewardType.Special })

@@ -34,9 +34,12 @@ public sealed class PlayerSkillsDebug : Component
         var commands = Kit.Row(16,
             Command("Hide Statistics", ShowFolded),
             Command("Set Min Level", () => SetAll(_ => 0)),
-            Command("Set Max Level", () => SetAll(skill => skill.GetLevelsCount())),
+            Command("Set Max Level", () => SetAll(skill => skill.GetLevelsCount())));
+        var aids = Kit.Row(16,
+            Command("Add 1000 XP", PlayerXpManager.instance.AddExp1000),
+            Command("Add Chest", UI_LootboxEquipment.AddChest),
             Command("Test Box Drops", () => Node.Add(new TestLootBoxDrop())));
-        Show(Kit.Panel(1020, 700).With(Kit.Column(20, Skills.Select(SliderRow)).With(commands)));
+        Show(Kit.Panel(1020, 780).With(Kit.Column(20, Skills.Select(SliderRow)).With(commands, aids)));
 
         static void SetAll(Func<SkillInfo, int> level) =>
             Skills.ForEach(skill => Levels.SetSkillLevel(skill.skillType, level(skill)));

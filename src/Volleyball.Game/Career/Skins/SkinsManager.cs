@@ -6,7 +6,7 @@ public sealed class SkinsManager : Singleton<SkinsManager>
     private List<SkinData> skins = [];
     private SkinData? lordSkin;
 
-    /// <summary>The outfit that comes with the VIP bundle.</summary>
+    /// <summary>Worn by the figure that presents the VIP bundle. No player can own it.</summary>
     public SkinData? LordSkin => lordSkin;
 
     /// <summary>Ids also come from other players, so an unknown one yields the first skin.</summary>

@@ -77,7 +77,7 @@ internal static class StoryModeTemplate
             Kit.Label("", 52, TileWidth - 50).Sized(TileWidth - 50, 76).At(0, -132).Bind(out face.worldNameText),
             Kit.Row(12,
                 Kit.Button("Play", Texts.Get("Common_Play"), Palette.Green, tile.WorldPanelPressed, 256),
-                Kit.IconButton("Rematch", "restart", Palette.Orange, tile.StartLocalGame, 92).Sized(92, 92)
+                Kit.IconButton("Rematch", "restart", Palette.Orange, tile.RematchPressed, 92).Sized(92, 92)
                     .Sounding(null)
                     .Bind(out tile.rematchButton).Inactive()).At(0, -226),
             face);

@@ -45,5 +45,19 @@ public sealed class UI_MainMenuWorldPanel : Component
         AudioController.instance.Play(NormalGameSplashAudio);
     }
 
+    /// <summary>Warns of full slots first, though only once until the player next opens a box.</summary>
+    public void RematchPressed()
+    {
+        if (LootBoxesManager.instance.CanAddLootBoxToInventory()
+            || UserPreferences.instance.playerData.noFreeLootBoxMessageShown)
+        {
+            StartLocalGame();
+            return;
+        }
+
+        Scene.Spawn<NoFreeLootBoxSlotsMessage>(SlotsFullTemplate.BuildMessage())
+            .SetActionOnPlayButtonClick(StartLocalGame);
+    }
+
     private void SetWorld(int worldId) => (worldID, Node.Name) = (worldId, $"World{worldId}");
 }

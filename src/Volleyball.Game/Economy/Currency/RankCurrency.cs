@@ -5,7 +5,8 @@ public static class RankCurrency
 {
     private const bool GEMS_AS_CURRENCY = false;
 
-    private static readonly IRankCurrency targetCurrency = GEMS_AS_CURRENCY ? new GemsRankCurrency() : new MoneyRankCurrency();
+    private static readonly IRankCurrency targetCurrency =
+        GEMS_AS_CURRENCY ? new GemsRankCurrency() : new MoneyRankCurrency();
 
     private interface IRankCurrency
     {

@@ -28,6 +28,8 @@ public sealed partial class LootBoxesManager : Singleton<LootBoxesManager>
             slotsId.Add(VipSlotId);
     }
 
+    public bool IsRewardedAdAvailable() => AdsController.instance.RewarededAdLoaded;
+
     public bool IsIntInListExists(int slotId) => slotsId.Contains(slotId);
 
     public bool CanAddLootBoxToInventory()

@@ -37,7 +37,7 @@ public sealed class LotteryEndOkButton : LotteryEndButton
 public sealed class LotteryEndDoublePrizeButton : LotteryEndButton
 {
     protected override bool IsOffered =>
-        !Globals.instance.afterLootboxBought && AdsController.instance.RewarededAdLoaded;
+        !Globals.instance.afterLootboxBought && LootBoxesManager.instance.IsRewardedAdAvailable();
 }
 
 /// <summary>Offers to repeat a purchase in the shop.</summary>

@@ -17,7 +17,7 @@ internal sealed class PurchaseCheer(string productId) : Component
     }
 }
 
-/// <summary>Switches the buy button beside it off once advertisements are, so that nobody pays for that twice.</summary>
+/// <summary>Switches the buy button beside it off once advertisements are, so that nobody pays twice.</summary>
 internal sealed class NoAdsOwnedLook : Component
 {
     protected override void OnFrameEnd()

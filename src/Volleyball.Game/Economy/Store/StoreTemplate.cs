@@ -54,7 +54,8 @@ internal static class StoreTemplate
     }
 
     private static Node Shelf(string goods, string icon, Color sky, Color glow) =>
-        Kit.Row(40, Enumerable.Range(1, Packs).Select(size => Pack($"{goods}{size}", size, icon, sky, glow))).At(0, -58);
+        Kit.Row(40, Enumerable.Range(1, Packs).Select(size => Pack($"{goods}{size}", size, icon, sky, glow)))
+            .At(0, -58);
 
     private static Node Pack(string pack, int size, string icon, Color sky, Color glow)
     {
@@ -66,7 +67,8 @@ internal static class StoreTemplate
                 Kit.Picture($"Art/Store/{pack}", 270, 270).Gleaming(),
                 StoreKit.Sparkles(300, 240)).At(0, 113),
             Kit.Caption(Texts.Get($"Product_{id}"), 28, 350, Palette.SoftInk).At(0, -60),
-            Kit.Row(10, Kit.Icon(icon, 58), Kit.Caption("", 54).With(new UI_IAPDescription { productId = id })).At(0, -114),
+            Kit.Row(10, Kit.Icon(icon, 58), Kit.Caption("", 54).With(new UI_IAPDescription { productId = id }))
+                .At(0, -114),
             StoreKit.PriceButton(id, 330, 88).At(0, -204),
             size == Packs ? StoreKit.Sticker(Texts.Get("IAPPanel_BestValue"), 280, 62, Palette.Red).At(70, 268) : null,
             StoreKit.Cheer(id).At(0, 110));

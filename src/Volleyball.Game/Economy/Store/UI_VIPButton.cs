@@ -15,7 +15,8 @@ public sealed class UI_VIPButton : Component
         vipButton.Interactable = !vip;
         vipDescription.Value = vip
             ? Texts.Get("IAPPanel_VIPAlready")
-            : Texts.Get("IAPPanel_VIPBuy") + (SetLocalizedPrice.PriceOf(vipProduct) ?? Texts.Get("IAPPANEL_VIPDefaultPrice"));
+            : Texts.Get("IAPPanel_VIPBuy")
+                + (SetLocalizedPrice.PriceOf(vipProduct) ?? Texts.Get("IAPPANEL_VIPDefaultPrice"));
 
         if (Scene.Find<IAPController>()?.GetProduct(vipProduct) is IAPVIPProduct product)
         {

@@ -3,7 +3,6 @@ namespace Volleyball.Game.Economy;
 /// <summary>The look of <see cref="UI_VIPButton"/>: the store's VIP tab.</summary>
 internal static class VipOfferTemplate
 {
-    private const int LordSkin = 25;
     private const float CellWidth = 256;
     private const float Gap = 20;
 
@@ -14,7 +13,7 @@ internal static class VipOfferTemplate
             Kit.Window(520, 672, 24,
                 Kit.Blocker(Palette.Orange),
                 Kit.Rays(Palette.Gold, 1100).At(0, 40),
-                Figures.InCanvas(LordSkin, "showcase", 410).At(0, -200),
+                Figures.InCanvas(SkinsManager.instance.LordSkin!.id, "showcase", 410).At(0, -200),
                 StoreKit.Sparkles(480, 620),
                 Kit.Title(Texts.Get($"Product_{StoreCatalogue.Vip}"), 460).At(0, -268)).At(-560, 0),
             Kit.Column(Gap,
@@ -34,7 +33,8 @@ internal static class VipOfferTemplate
     private static Node Goods(int cells, Node picture, string amount)
     {
         var width = (cells * (CellWidth + Gap)) - Gap;
-        return Kit.Patch(Palette.Sand, width, 310).With(picture.At(0, 36), Kit.Caption(amount, 46, width - 24).At(0, -112));
+        return Kit.Patch(Palette.Sand, width, 310)
+            .With(picture.At(0, 36), Kit.Caption(amount, 46, width - 24).At(0, -112));
     }
 
     private static Node Boxes() => Kit.Row(-50,

@@ -55,8 +55,12 @@ public sealed class VersusCanvasController : Component
 
     public void SetRightCharacterName(string name) => rightNicknameText.Value = name;
 
-    public void GoToSceneInTime(string sceneName, float delayTime) =>
+    public void GoToSceneInTime(string sceneName, float delayTime)
+    {
+        // An invitation would open unseen behind the splash and be lost with the scene.
+        NotificationsManager.LockNotifications?.Invoke();
         After(delayTime, () => Scene.LoadInBackground(sceneName));
+    }
 
     public void DisapearPanel()
     {

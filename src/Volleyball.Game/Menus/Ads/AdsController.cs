@@ -5,7 +5,7 @@ public sealed class AdsController : Singleton<AdsController>
 {
     public NuvoroAdsController adsController = null!;
 
-    /// <summary>Register right before <see cref="ShowRewardedAd"/>; unregister in the handler and on destruction.</summary>
+    /// <summary>Register before <see cref="ShowRewardedAd"/>; unregister in the handler and on destruction.</summary>
     public static Subject OnRewardedAdWatched => NuvoroAdsController.OnRewarededAdWatched;
 
     public bool RewarededAdLoaded => adsController.RewardedAdLoaded;

@@ -1,6 +1,6 @@
 namespace Volleyball.Game.Menus;
 
-/// <summary>What follows a finished match: the rate prompt, or an interstitial and at times the discount offer.</summary>
+/// <summary>What follows a match: the rate prompt, or an interstitial and at times the discount offer.</summary>
 public static class GameEndPermissions
 {
     private static PlayerData Profile => UserPreferences.instance.playerData;
@@ -61,5 +61,6 @@ public static class GameEndPermissions
     private static bool IsAdDue(int frequency) => !Profile.adsDisabled_IAP && !Profile.vip
         && IsDue(Profile.completedGamesNumber, Rules.showAdsFirstAppearAfterLevel, frequency);
 
-    private static bool IsDue(int count, int first, int frequency) => count >= first && (count - first) % frequency == 0;
+    private static bool IsDue(int count, int first, int frequency) =>
+        count >= first && (count - first) % frequency == 0;
 }

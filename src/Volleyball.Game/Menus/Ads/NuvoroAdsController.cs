@@ -1,6 +1,6 @@
 namespace Volleyball.Game.Menus;
 
-/// <summary>Keeps one interstitial and one rewarded advertisement loaded, and replaces each after use or failure.</summary>
+/// <summary>Keeps one interstitial and one rewarded ad loaded, and replaces each after use or failure.</summary>
 public sealed class NuvoroAdsController : Component
 {
     private const float RetrySeconds = 5;

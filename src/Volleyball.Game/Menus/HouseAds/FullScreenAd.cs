@@ -21,7 +21,8 @@ public sealed class FullScreenAd : Component, ILittleReceiver, IBackAction
     private AdsAnimationsController animationsController = null!;
     private bool isActive;
 
-    private bool HasImages => CenterImageSprite is not null && PressedButtonSprite is not null && ReleasedButtonSprite is not null;
+    private bool HasImages =>
+        CenterImageSprite is not null && PressedButtonSprite is not null && ReleasedButtonSprite is not null;
 
     public void SetAdJson(AdJson adJson)
     {

@@ -10,7 +10,8 @@ internal static class FullScreenAdTemplate
         var background = Kit.Blocker(Palette.Dim).Named(FullScreenAd.backgroundName).With(new Button());
         return Kit.FadingScreen("UI_FullScreenAd", Layers.Splash, background,
                 new Node(FullScreenAd.centerImageName, new Image { TakesClicks = true }, new Button(),
-                    new Node(FullScreenAd.closeButtonName, new Image { TakesClicks = true }, new Button(), new SpriteSwapLook())
+                    new Node(FullScreenAd.closeButtonName,
+                        new Image { TakesClicks = true }, new Button(), new SpriteSwapLook())
                         .At(Anchor.TopRight, -20, -24)))
             .FadingOnTriggers(
                 AdsAnimationsController.apearAnimationTrigger,

@@ -21,8 +21,8 @@ public sealed class WatchedAdsSerializer : Component
         SaveSeenAds();
     }
 
-    public void LoadSeenAds() =>
-        visitedAds = SaveFile.ReadRecord<VisitedAds>(savePath, key: null, read => read.listOfVisitedAds is not null) ?? new();
+    public void LoadSeenAds() => visitedAds =
+        SaveFile.ReadRecord<VisitedAds>(savePath, key: null, read => read.listOfVisitedAds is not null) ?? new();
 
     public void SaveSeenAds() => SaveFile.WriteRecord(savePath, visitedAds, key: null);
 

@@ -24,7 +24,8 @@ public sealed class NotificationsManager : Singleton<NotificationsManager>
     public void ShowNextNotification()
     {
         // A message can arrive between a scene change and the start of that scene's locker.
-        if (locker.IsUnlocked && Scene.Find<NotificationsLocker>() is null && notifications.TryDequeue(out var notification))
+        var mayShow = locker.IsUnlocked && Scene.Find<NotificationsLocker>() is null;
+        if (mayShow && notifications.TryDequeue(out var notification))
             notificationsFactory?.CreateNotificationPanel(notification.Type)?.Initialize(notification);
     }
 

@@ -17,6 +17,35 @@ public sealed class ChestShopPopupController : Component, IBackAction
 
     private bool isClosing;
 
+    /// <summary>Opens a slot's box for what the seconds still to wait are worth, or else the store.</summary>
+    public static void OnBuyButtonClick(ChestOnSlot chest, double remaining, int slotId)
+    {
+        var manager = LootBoxesManager.instance;
+        var price = manager.GetEarlyOpenPrice(chest.LootBoxInInventory, remaining);
+        if (!PlayerCurrency.HaveMoney(price))
+        {
+            UI_IAPPanel.CrateIAPPanel(UI_IAPPanel.IAPPanelTab.COIN);
+            return;
+        }
+
+        UserPreferences.instance.playerData.noFreeLootBoxMessageShown = false;
+        if (manager.ClickOnLootBoxToGetPrize(slotId, openFaster: true, price) is { } result)
+            manager.ShowOpening([result]);
+    }
+
+    /// <summary>Finishes a purchase in the shop. Without results the money did not suffice.</summary>
+    public static void OnBuyButtonClick(List<LootBoxOpenStatus>? results)
+    {
+        if (results is null)
+        {
+            UI_IAPPanel.CrateIAPPanel(UI_IAPPanel.IAPPanelTab.COIN);
+            return;
+        }
+
+        AudioController.instance.Play("Sounds/purchase");
+        LootBoxesManager.instance.ShowOpening(results, boughtInShop: true);
+    }
+
     /// <summary>For a box that is ready.</summary>
     public void InitializePopUp(IReadOnlyList<LootBoxType> types, Action action) => Show(types, OpenButton, action);
 

@@ -33,16 +33,8 @@ public sealed class UI_LootboxShop : Component
 
     private static void Buy(ChestInShopPanel offer)
     {
-        var manager = LootBoxesManager.instance;
-        var results = manager.BuyBundleLootBoxesAndOpenIt(offer.lootBoxTypes, offer.price);
+        var results = LootBoxesManager.instance.BuyBundleLootBoxesAndOpenIt(offer.lootBoxTypes, offer.price);
         Globals.instance.lootboxesToOpenList = results;
-        if (results is null)
-        {
-            UI_IAPPanel.CrateIAPPanel(UI_IAPPanel.IAPPanelTab.COIN);
-            return;
-        }
-
-        AudioController.instance.Play("Sounds/purchase");
-        manager.ShowOpening(results, boughtInShop: true);
+        ChestShopPopupController.OnBuyButtonClick(results);
     }
 }

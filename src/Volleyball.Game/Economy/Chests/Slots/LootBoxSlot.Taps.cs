@@ -18,11 +18,11 @@ public sealed partial class LootBoxSlot
                 SpawnPreview().InitializePopUp([Box.lootBoxType], Unlock, unlockLootboxSlotTime.Time);
                 break;
             case State.ToOpenWithMoney:
-                OpenFor(unlockLootboxSlotMoney.Price);
+                Open(Manager.GetTimeToOpenBoxOfType(Box));
                 break;
             case State.CountingTime:
                 chestPopupButton = SpawnPreview().InitializePopUp(
-                    [Box.lootBoxType], () => OpenFor(EarlyPrice), EarlyPrice, lootboxUnlockTimer.GetFormatedTime());
+                    [Box.lootBoxType], OpenEarly, EarlyPrice, lootboxUnlockTimer.GetFormatedTime());
                 break;
         }
     }
@@ -36,18 +36,10 @@ public sealed partial class LootBoxSlot
             chestEquipmentController.UpdateSlots();
     }
 
-    private void OpenForFree() => OpenFor(0);
+    private void OpenForFree() => Open(secondsLeft: 0);
 
-    private void OpenFor(int price)
-    {
-        if (!PlayerCurrency.HaveMoney(price))
-        {
-            UI_IAPPanel.CrateIAPPanel(UI_IAPPanel.IAPPanelTab.COIN);
-            return;
-        }
+    private void OpenEarly() => Open(lootboxUnlockTimer.Time);
 
-        UserPreferences.instance.playerData.noFreeLootBoxMessageShown = false;
-        if (Manager.ClickOnLootBoxToGetPrize(slotId, openFaster: true, price) is { } result)
-            Manager.ShowOpening([result]);
-    }
+    private void Open(double secondsLeft) =>
+        ChestShopPopupController.OnBuyButtonClick(chestOnSlot!, secondsLeft, slotId);
 }

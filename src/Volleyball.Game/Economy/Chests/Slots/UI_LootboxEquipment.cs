@@ -13,6 +13,11 @@ public sealed class UI_LootboxEquipment : Component
     private IEnumerable<LootBoxSlot> FilledSlots =>
         lootBoxSlots.Where(slot => slot.CurrentState != LootBoxSlot.State.Empty);
 
+    /// <summary>For the debug overlay.</summary>
+    public static void AddChest() => LootBoxesManager.instance.AddLootBoxToInventory(LootBoxType.LEGENDARY);
+
+    public void GetSlots() => lootBoxSlots = Node.FindAll<LootBoxSlot>();
+
     public void UpdateSlots()
     {
         foreach (var slot in FilledSlots)
@@ -56,8 +61,6 @@ public sealed class UI_LootboxEquipment : Component
         foreach (var chest in listOfFallingAnimations)
             chest.DropChestImmediately();
     }
-
-    private void GetSlots() => lootBoxSlots = Node.FindAll<LootBoxSlot>();
 
     private IEnumerator<Wait> DropWaitingChests()
     {

@@ -15,8 +15,7 @@ internal static class SlotsFullTemplate
             Button("PlayAnyway", "SlotsFull_Play", Palette.Green, panel.OnPlayButtonPressed).Sounding(null));
     }
 
-    [Template("UI/NoFreeLootBoxSlotsMessage")]
-    private static Node BuildMessage()
+    public static Node BuildMessage()
     {
         var message = new NoFreeLootBoxSlotsMessage();
         return Warning(message, message.OnCloseButtonClick,
