@@ -1,6 +1,3 @@
-using Volleyball.Game.Matches;
-using Volleyball.Game.Rally;
-
 namespace Volleyball.Game.Tests.Matches;
 
 public sealed class ScoringTests

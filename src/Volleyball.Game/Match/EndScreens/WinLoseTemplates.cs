@@ -55,7 +55,7 @@ internal static class WinLoseTemplates
         canvas.legendaryBoxTemplate = () => RewardTiles.Box("legendary", Palette.Gold);
         return Kit.Screen("WinLoseCanvas", Layers.Overlay,
             Kit.Panel(PanelWidth, PanelHeight).At(x, -40).Bind(out canvas.content).With(
-                Kit.Ribbon("", "orange", 900).Named("HeaderImage").At(Anchor.Top, 0, 10)
+                Kit.Ribbon("", "orange", 980).Named("HeaderImage").At(Anchor.Top, 0, 10)
                     .Bind(out canvas.headerImage).Bind(out canvas.resultText),
                 Kit.Caption("", 124, 500).Named("ScoreText").At(0, 240).Bind(out canvas.scoreText),
                 underRewards,

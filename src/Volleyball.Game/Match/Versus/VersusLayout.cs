@@ -45,7 +45,7 @@ internal sealed class VersusLayout
                 left,
                 right,
                 emblem,
-                stakes is null ? new Animator(splash) : new Animator(splash, stakes),
+                new Animator(stakes is null ? [splash] : [splash, stakes]) { Unscaled = true },
                 Core)
             .With(parts);
     }
