@@ -14,7 +14,10 @@ public sealed partial class Scenario
         Frames();
     }
 
-    /// <summary>Waits for each serve and drops its ball in the loser's half: "LLR" is two points for the left, one for the right.</summary>
+    /// <summary>
+    /// Waits for each serve and drops its ball in the loser's half: "LLR" is two points for the left, one for the
+    /// right.
+    /// </summary>
     public void AwardPoints(string winners)
     {
         foreach (var winner in winners)

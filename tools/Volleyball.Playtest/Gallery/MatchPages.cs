@@ -7,8 +7,11 @@ internal static class MatchPages
     private static void MatchStart(Scenario game)
     {
         game.BootAs();
-        Globals.instance.gameDataDTO = new GameDataDTO(1);
-        game.GoTo("GameRoomSinglePlayer");
+        var splash = Templates.Spawn<VersusCanvasController>("VersusCanvas");
+        splash.Initialize();
+        splash.GoToSceneInTime("GameRoomSinglePlayer", 1);
+        game.WaitForScene("GameRoomSinglePlayer");
+        game.Strip("versus-exit");
         game.Shot("match-set-banner");
     }
 

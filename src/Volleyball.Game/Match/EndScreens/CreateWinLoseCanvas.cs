@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Matches;
 
-/// <summary>A developer's aid: the debug keys K and L show the tournament canvas, won or lost, with a test prize.</summary>
+/// <summary>
+/// A developer's aid: the debug keys K and L show the tournament canvas, won or lost, with a test prize.
+/// </summary>
 public sealed class CreateWinLoseCanvas : Component
 {
     public Func<Node> canvasTemplate = WinLoseTemplates.TournamentCanvas;
@@ -16,7 +18,8 @@ public sealed class CreateWinLoseCanvas : Component
         var canvas = Scene.Spawn<LocalTournamentsWinLoseCanvas>(canvasTemplate());
         canvas.DefineConnections();
         canvas.UpdateRewards(new PrizeDataDTO(
-            [new(ItemType.MONEY, 3000, true, 0), new(ItemType.DIAMONDS, 3000, true, 0)], [new(LootBoxType.EPIC, true)]));
+            [new(ItemType.MONEY, 3000, true, 0), new(ItemType.DIAMONDS, 3000, true, 0)],
+            [new(LootBoxType.EPIC, true)]));
         canvas.continueButton.PrepareButton();
         yield return Wait.Seconds(1);
         if (won)

@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Matches;
 
-/// <summary>The result panel of the tournament summary, which also shows cards and outfits. It comes from the left.</summary>
+/// <summary>
+/// The result panel of the tournament summary, which also shows cards and outfits. It comes from the left.
+/// </summary>
 public sealed class LocalTournamentsWinLoseCanvas() : WinLoseCanvasBase(offset: -1800)
 {
     public Sprite localTournamentWinSprite = null!;

@@ -113,7 +113,9 @@ public abstract class WinLoseCanvasBase(float offset) : Component
     }
 }
 
-/// <summary>The result panel inside a match scene. It comes from the right, where the camera leaves room for it.</summary>
+/// <summary>
+/// The result panel inside a match scene. It comes from the right, where the camera leaves room for it.
+/// </summary>
 public sealed class WinLoseCanvas() : WinLoseCanvasBase(offset: 1300)
 {
     public override void UpdateRewards(PrizeDataDTO prizeDataDTO)

@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Matches;
 
-/// <summary>Stages the end of a match around the local avatar. The prize that it shows has been granted already.</summary>
+/// <summary>
+/// Stages the end of a match around the local avatar. The prize that it shows has been granted already.
+/// </summary>
 public abstract class WinLoseControllerBase : Component
 {
     private const float ButtonInterval = 0.2f;

@@ -67,18 +67,21 @@ internal static class WinLoseTemplates
                     Choice("ContinueButton", "play", "Common_Continue", Palette.Green, out canvas.continueButton)
                         .OnKeys(Key.Enter),
                     Waiting(Kit.Button("WatchAdButton", Palette.Blue, null, ButtonWidth, ButtonHeight,
-                        Kit.Row(22, Kit.Icon("video", 76), Kit.Amount("coin", "×2", 50)))).Bind(out canvas.watchAdButton))
+                            Kit.Row(22, Kit.Icon("video", 76), Kit.Amount("coin", "×2", 50))))
+                        .Bind(out canvas.watchAdButton))
                     .With(moreButtons).At(Anchor.Bottom, 0, 100)),
             canvas);
     }
 
     private static Node Rewards(WinLoseCanvasBase canvas) => Kit.Patch(Palette.Sand, PanelWidth - 70, 356, 30).With(
         Kit.Caption(Texts.Get("WinLoseCanvas_Rewards"), 36, 600, Palette.SoftInk).At(Anchor.Top, 0, -40),
-        Kit.Row(22, Enumerable.Range(0, Slots).Select(_ => new Node("Slot").Sized(RewardTiles.Width, RewardTiles.Height)))
+        Kit.Row(22,
+                Enumerable.Range(0, Slots).Select(_ => new Node("Slot").Sized(RewardTiles.Width, RewardTiles.Height)))
             .At(0, -26).Bind(out canvas.rewardsTransform));
 
     private static Node Choice(string name, string icon, string key, Tone tone, out WinLoseCanvasButton button) =>
-        Waiting(Kit.IconLabelButton(name, icon, Texts.Get(key), tone, null, ButtonWidth, ButtonHeight)).Bind(out button);
+        Waiting(Kit.IconLabelButton(name, icon, Texts.Get(key), tone, null, ButtonWidth, ButtonHeight))
+            .Bind(out button);
 
     private static Node Waiting(Node button) => button.Sounding(null).With(new WinLoseCanvasButton());
 

@@ -24,7 +24,8 @@ internal static class GameInterfaceTemplate
     private static Node PauseButton(GameRoomPauseButton pause, RoomKind room)
     {
         var button = Kit.IconButton("PauseButton", "pause", Palette.Blue, pause.CreatePausePanel, 80)
-            .Sounding(null).OnKeys(Key.P, Key.Escape).With(Kit.KeyCap("P").At(Anchor.BottomRight, 0, -6).Scaled(0.8f), pause);
+            .Sounding(null).OnKeys(Key.P, Key.Escape)
+            .With(Kit.KeyCap("P").At(Anchor.BottomRight, 0, -6).Scaled(0.8f), pause);
         button.Active = room != RoomKind.Tutorial;
         return button;
     }

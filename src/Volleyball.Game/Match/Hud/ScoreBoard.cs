@@ -2,7 +2,9 @@ using static Volleyball.Game.Matches.ScoreBoardPointController;
 
 namespace Volleyball.Game.Matches;
 
-/// <summary>Shows the score that it is given: the "small" points of the set, the sets won, set and match ball.</summary>
+/// <summary>
+/// Shows the score that it is given: the "small" points of the set, the sets won, set and match ball.
+/// </summary>
 public sealed class ScoreBoard : Component
 {
     public ScoreBoardPointController leftGameSetPointsController = null!;

@@ -32,7 +32,8 @@ public sealed class TopBarAvatars : Component
     {
         if (PowerIcons.Of(player) is { } icon)
             ViewOf(player)?.SetPlayerSuperPower(icon);
-        ViewOf(player)?.SetPlayerAvatar(Sprite.Load(SkinsManager.instance.GetSkin(player.Animator.CurrentSkin).shopImage));
+        ViewOf(player)?.SetPlayerAvatar(
+            Sprite.Load(SkinsManager.instance.GetSkin(player.Animator.CurrentSkin).shopImage));
     }
 
     private void OnSuperPowerFilled(Player player) => ViewOf(player)?.SetSuperPowerReady(true);

@@ -23,7 +23,9 @@ internal static class PausePanelTemplate
                         ? Choice("Restart", "restart", "Match_Restart", Palette.Blue, panel.OnRestartButtonPressed)
                         : null,
                     Choice("Menu", "home", "Match_Menu", Palette.Orange, panel.OnMenuButtonPressed),
-                    Kit.Row(40, Switch<PausePanelMusicButton>("Music", "music"), Switch<PausePanelSoundButton>("Sound", "sound")))
+                    Kit.Row(40,
+                        Switch<PausePanelMusicButton>("Music", "music"),
+                        Switch<PausePanelSoundButton>("Sound", "sound")))
                     .At(0, -18))
             .Set<CanvasPanelAnimation>(fade =>
                 (fade.destroyOnHide, fade.ignoreTimeScale, fade.delay, fade.animationTime) = (true, true, 0, 0.2f))

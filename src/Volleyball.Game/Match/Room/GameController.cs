@@ -82,7 +82,8 @@ public sealed class GameController : OfflineGameController
     {
         var world = WorldsManager.instance.GetWorld(worldId)!;
         var (money, experience) = localPlayerWin ? (world.winMoney, world.winExp) : (world.loseMoney, world.loseExp);
-        PrizeTypeItem[] items = [new(ItemType.MONEY, Negotiated(money), true, 0), new(ItemType.XP, experience, true, 0)];
+        PrizeTypeItem[] items =
+            [new(ItemType.MONEY, Negotiated(money), true, 0), new(ItemType.XP, experience, true, 0)];
         return new PrizeDataDTO(
             [.. items.Where(item => item.value >= 1)],
             localPlayerWin ? [new PrizeTypeLootBox(world.GetRandomWinLootBox(), granted: false)] : []);

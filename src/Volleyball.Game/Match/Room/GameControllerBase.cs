@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Matches;
 
-/// <summary>What the controllers of all rooms share: the room's objects, its two players and its closing down.</summary>
+/// <summary>
+/// What the controllers of all rooms share: the room's objects, its two players and its closing down.
+/// </summary>
 public abstract class GameControllerBase : Component, IGameController
 {
     public GameRoomTemplatesManager templates = null!;

@@ -34,7 +34,9 @@ public abstract class OfflineGameController : GameControllerBase
 
     protected abstract IMatch CreateMatch(MatchPlayer local, MatchPlayer computer);
 
-    /// <summary>Adds the local player on the left, then the computer on the right. The court must stand by then.</summary>
+    /// <summary>
+    /// Adds the local player on the left, then the computer on the right. The court must stand by then.
+    /// </summary>
     protected abstract void SpawnPlayers();
 
     /// <summary>Runs once both players stand still.</summary>

@@ -17,7 +17,9 @@ internal sealed class WalkBack
 
     public bool HasArrived => player.PlayerState == arrived;
 
-    /// <summary>Any other state counts as an interruption, also the idle state that a stun or a landing ends in.</summary>
+    /// <summary>
+    /// Any other state counts as an interruption, also the idle state that a stun or a landing ends in.
+    /// </summary>
     public void ResumeIfInterrupted()
     {
         if (player.PlayerState != walking && !HasArrived)

@@ -50,7 +50,8 @@ public sealed class FacebookVersusCanvas : WaitingVersusCanvas
     protected override void OnCreate()
     {
         superpowerQuestionMarksColor = rightPlayerSuperpowerUnknown.Color;
-        Node.Tween(1, 0.3f, QuestionMarksColorTween).Over(0.6f, Ease.InOutQuad).BackAndForth().Named(questionMarksIdleTween);
+        Node.Tween(1, 0.3f, QuestionMarksColorTween).Over(0.6f, Ease.InOutQuad).BackAndForth()
+            .Named(questionMarksIdleTween);
         waitingForOpponentPanel.Tween(0, 1, WaitingForOpponentPanelTween).Over(0.5f, Ease.OutQuad);
         BidPanelTween(0);
         Node.Tween(0, 1, BidPanelTween).Over(0.3f, Ease.OutQuad).Delayed(1);
@@ -59,7 +60,8 @@ public sealed class FacebookVersusCanvas : WaitingVersusCanvas
     private void DisappearQuestionMarks()
     {
         Node.StopTweens(questionMarksIdleTween);
-        Node.Tween(rightPlayerSuperpowerUnknown.Alpha, 0, QuestionMarksColorTween).Over(0.3f).Then(AppearSuperpowerIcon);
+        Node.Tween(rightPlayerSuperpowerUnknown.Alpha, 0, QuestionMarksColorTween).Over(0.3f)
+            .Then(AppearSuperpowerIcon);
     }
 
     private void AppearSuperpowerIcon()

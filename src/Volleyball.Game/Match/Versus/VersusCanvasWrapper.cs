@@ -16,7 +16,8 @@ public abstract class VersusCanvasWrapper : Component
     public void SetLeftCharacterData(int skinId, string name, SuperPower superPowerType) =>
         versusCanvas.SetLeftCharacterData(skinId, name, superPowerType);
 
-    public void GoToSceneInTime(string sceneName, float delayTime) => versusCanvas.GoToSceneInTime(sceneName, delayTime);
+    public void GoToSceneInTime(string sceneName, float delayTime) =>
+        versusCanvas.GoToSceneInTime(sceneName, delayTime);
 }
 
 /// <summary>A splash that waits for another person, shown as a silhouette, and can be cancelled meanwhile.</summary>

@@ -15,7 +15,8 @@ public sealed class VersusCharacterController : Component
         skeleton.Track.Completed += OnEmoteAnimationEnd;
     }
 
-    public void SetSkin(int skinId) => skeleton.Skin = PlayerSkinsHelper.IdToSkin(SkinsManager.instance.GetSkin(skinId).id);
+    public void SetSkin(int skinId) =>
+        skeleton.Skin = PlayerSkinsHelper.IdToSkin(SkinsManager.instance.GetSkin(skinId).id);
 
     public void PlayIdleAnimation() => skeleton.Track.Play(IdleAnimationName, loop: true);
 

@@ -6,7 +6,8 @@ internal sealed class VersusLayout
     private const string Art = "Art/Match/versus#";
     private const float SideX = 500, NameY = -270, ClashTime = 0.4f;
 
-    private readonly Node left = Side("Left", Palette.Orange, facing: 1), right = Side("Right", Palette.Blue, facing: -1);
+    private readonly Node left = Side("Left", Palette.Orange, facing: 1);
+    private readonly Node right = Side("Right", Palette.Blue, facing: -1);
     private readonly Node emblem = Kit.Picture(Art + "burst", 340, 340)
         .With(Kit.Label(Texts.Get("Versus_Versus"), 150, 240, Palette.Orange).Rotated(8).At(0, 6)).At(5, 10);
 

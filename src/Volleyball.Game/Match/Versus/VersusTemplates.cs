@@ -48,7 +48,8 @@ internal static class VersusTemplates
         layout.RightNickname.Node.With(Dots().Bind(out splash.dotsAnimation));
         splash.defaultSuperPowerObject.With(
             Kit.Label(Texts.Get("Versus_Searching"), 44, 700).At(-260, 745).Pulsing(0.03f));
-        var stakes = new VersusStakes(out splash.leftPlayerPriceText, out splash.rightPlayerPriceText, out splash.winPrizeText);
+        var stakes =
+            new VersusStakes(out splash.leftPlayerPriceText, out splash.rightPlayerPriceText, out splash.winPrizeText);
         return layout.Build(stakes.States("MergePrices", splash.PlayMatchingFlyingAudio, splash.PlayMatchingClashAudio),
                 stakes.Root, CancelButton(splash), splash.apearRightPlayerAnimation, splash)
             .Bind(out splash.animator);
@@ -66,13 +67,15 @@ internal static class VersusTemplates
             shownBidPanelLocalPosition = new Vector2(-VersusStakes.X, VersusStakes.Y),
             hiddenBidPanelLocalPosition = new Vector2(-1700, VersusStakes.Y),
         };
-        var stakes = new VersusStakes(out splash.bidAmountText, out splash.rightBidAmountText, out splash.globalBidAmountText);
+        var stakes =
+            new VersusStakes(out splash.bidAmountText, out splash.rightBidAmountText, out splash.globalBidAmountText);
         splash.bidPanel = stakes.LeftPanel;
         AnimatorState[] states =
         [
             new AnimatorState("Alone", 1, _ => stakes.RightPanel.Scaled(0)).OnTrigger("AppearPrize", "Joined"),
             new AnimatorState("Joined", 0.3f, t => stakes.RightPanel.Scaled(Ease.OutBack.At(t))).Then("Staked"),
-            .. stakes.States("Merge", null, () => AudioController.instance.Play(SoundClip.Load("Sounds/matching_clash"))),
+            .. stakes.States(
+                "Merge", null, () => AudioController.instance.Play(SoundClip.Load("Sounds/matching_clash"))),
         ];
         return layout.Build(states,
                 stakes.Root,

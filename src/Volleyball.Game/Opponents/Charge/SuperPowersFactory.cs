@@ -31,7 +31,9 @@ public static class SuperPowersFactory
         return table;
     }
 
-    /// <summary>Levels also come from saves and from other players: one outside the table counts as the nearest.</summary>
+    /// <summary>
+    /// Levels also come from saves and from other players: one outside the table counts as the nearest.
+    /// </summary>
     public static BaseSuperPowerData? GetLevelData(SuperPower powerType, int level) =>
         GetSuperPowerData(powerType) is { } table ? table.GetLevel(Math.Clamp(level, 0, table.GetMaxLevel())) : null;
 }

@@ -25,7 +25,8 @@ internal static class SuperPowerButtonTemplate
             Glow(Size * 2.1f).Bind(out controller.superPowerGlow),
             Kit.RoundButton("SuperPowerButton", Palette.Gold, button.OnButtonPressed, Size,
                     Disc(Palette.Indigo, Well).Bind(out bar._emptyImage),
-                    Disc(Palette.Gold, Well).Set<Image>(fill => (fill.FillMode, fill.FillAmount) = (FillMode.FromBottom, 0))
+                    Disc(Palette.Gold, Well)
+                        .Set<Image>(fill => (fill.FillMode, fill.FillAmount) = (FillMode.FromBottom, 0))
                         .With(bar),
                     Kit.Picture("Art/Match/controls#power_charging").Bind(out button.targetImage),
                     Kit.Picture(null, 256, 256).Scaled(0.34f).Bind(out icon._powerIconImage).With(icon),

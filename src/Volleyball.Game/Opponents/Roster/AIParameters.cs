@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Opponents;
 
-/// <summary>How a computer opponent plays. Chances run from 0 to 1, and so do aims, from the net to the back line.</summary>
+/// <summary>
+/// How a computer opponent plays. Chances run from 0 to 1, and so do aims, from the net to the back line.
+/// </summary>
 public sealed class AIParameters
 {
     public float airAttackChance;

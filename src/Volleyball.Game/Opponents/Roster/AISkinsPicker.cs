@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Opponents;
 
-/// <summary>Dresses the story opponents from a shuffled pool for each world. An outfit stays until it is beaten.</summary>
+/// <summary>
+/// Dresses the story opponents from a shuffled pool for each world. An outfit stays until it is beaten.
+/// </summary>
 public sealed class AISkinsPicker : Component
 {
     private const string fileName = "/AISkins.dat";

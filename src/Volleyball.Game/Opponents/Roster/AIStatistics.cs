@@ -1,7 +1,10 @@
 namespace Volleyball.Game.Opponents;
 
-/// <summary>One computer opponent. The roster's records are shared, so a match finds the power that its splash showed.</summary>
-public sealed class AIStatistics(int id, AIParameters parameters, PlayerSkills skills, List<PlayerSuperPower> superPowers)
+/// <summary>
+/// One computer opponent. The roster's records are shared, so a match finds the power that its splash showed.
+/// </summary>
+public sealed class AIStatistics(
+    int id, AIParameters parameters, PlayerSkills skills, List<PlayerSuperPower> superPowers)
 {
     private PlayerSuperPower? activePower;
 

@@ -13,7 +13,8 @@ public sealed class AIStatisticsManager : Singleton<AIStatisticsManager>
     public AIStatistics GetAIStatistics(int worldId, int level)
     {
         var planned = WorldsManager.instance.GetWorld(worldId)!.GetBotId(level);
-        var id = Math.Clamp(planned + UserPreferences.instance.playerData.aiStatisticsModifier, MinBotLevel, MaxBotLevel);
+        var id =
+            Math.Clamp(planned + UserPreferences.instance.playerData.aiStatisticsModifier, MinBotLevel, MaxBotLevel);
         return FindAIStatistics(id) ?? throw new InvalidOperationException($"The roster has no opponent {id}.");
     }
 

@@ -16,7 +16,9 @@ internal static class OpponentPool
         return shuffled;
     }
 
-    /// <summary>An empty record when the file is missing or unreadable, so that the pool is simply drawn anew.</summary>
+    /// <summary>
+    /// An empty record when the file is missing or unreadable, so that the pool is simply drawn anew.
+    /// </summary>
     public static T Load<T>(string fileName) where T : class, new() =>
         EncryptedFile.ReadRecord<T>(App.DataFolder + fileName) ?? new T();
 

@@ -54,7 +54,8 @@ public sealed class Player : Component
 
     public AvatarStateType PlayerStateType => PlayerState.StateType();
 
-    public bool IsBallTrajectoryUpdating => PlayerState is IBallTrajectoryUpdater state && state.IsBallTrajectoryUpdating();
+    public bool IsBallTrajectoryUpdating =>
+        PlayerState is IBallTrajectoryUpdater state && state.IsBallTrajectoryUpdating();
 
     public Vector2 Position => Node.Position;
 
@@ -84,7 +85,8 @@ public sealed class Player : Component
 
     public void SetMovementInput(float horizontal) => PlayerState.UpdateMovement(movement = horizontal);
 
-    public void SetButtonPressInput(string type) => SetState((PlayerState as IActionButtonState)?.OnActionButtonPressed(type));
+    public void SetButtonPressInput(string type) =>
+        SetState((PlayerState as IActionButtonState)?.OnActionButtonPressed(type));
 
     public void SetButtonReleaseInput(string type) =>
         SetState((PlayerState as IActionButtonReleaseState)?.OnActionButtonReleased(type));

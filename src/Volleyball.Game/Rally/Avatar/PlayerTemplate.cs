@@ -48,7 +48,8 @@ internal static class PlayerTemplate
 
     private static Node PowerBar() => new Node("HitPowerIndicator",
             new SpriteRenderer("Art/Match/court#power_track"),
-            new Node("HitForceBar", new SpriteRenderer("Art/Match/court#power_bar")).At(-HitPowerIndicator.maxBarWidth / 2, 0),
+            new Node("HitForceBar", new SpriteRenderer("Art/Match/court#power_bar"))
+                .At(-HitPowerIndicator.maxBarWidth / 2, 0),
             new Node("HitForceFrame", new SpriteRenderer("Art/Match/court#power_frame")),
             new HitPowerIndicatorPositioner())
         .At(0, 2.65f).Scaled(0.5f).Ordered(CourtOrder.Effects);

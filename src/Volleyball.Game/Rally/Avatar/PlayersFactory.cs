@@ -27,12 +27,14 @@ public sealed class PlayersFactory : Component
     public static void InitializeAIPlayer(Player player, AIStatistics aiStatistics, int skinId)
     {
         player.Node.Add(new PlayerAI { AIParameters = aiStatistics.Parameters });
-        Equip(player, aiStatistics.Skills, aiStatistics.SuperPower.superPowerType, aiStatistics.SuperPower.currentLevel, skinId);
+        var power = aiStatistics.SuperPower;
+        Equip(player, aiStatistics.Skills, power.superPowerType, power.currentLevel, skinId);
     }
 
     public static void AddScreenInput(
         Player player, MovementArrowsInput arrowsInput, StandardActionButtonsInputHandler inputButtons) =>
-        player.Node.GetOrAddComponent<PlayerAvatarInput>().RegisterInput(new ScreenInput(arrowsInput, inputButtons, player));
+        player.Node.GetOrAddComponent<PlayerAvatarInput>()
+            .RegisterInput(new ScreenInput(arrowsInput, inputButtons, player));
 
     public Player SpawnLocalPlayer(CourtSide side) => SpawnPlayer(side, InitializeLocalPlayer);
 
@@ -52,7 +54,8 @@ public sealed class PlayersFactory : Component
 
     public Player SpawnRankAI(CourtSide side, AIRankData aiData) => SpawnAIPlayer(
         side,
-        new AIStatistics(Globals.MULTIPLAYER_AI_ID, aiData.Parameters, aiData.Skills, [new(aiData.AIPower, aiData.PowerLevel)]),
+        new AIStatistics(
+            Globals.MULTIPLAYER_AI_ID, aiData.Parameters, aiData.Skills, [new(aiData.AIPower, aiData.PowerLevel)]),
         aiData.AISkin);
 
     public Vector2 GetSpawnPosition(CourtSide side) => spawner.GetSpawnPosition(side);

@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Rally;
 
-/// <summary>Marks, along the top of the screen, each ball that has flown out of view: the higher, the smaller.</summary>
+/// <summary>
+/// Marks, along the top of the screen, each ball that has flown out of view: the higher, the smaller.
+/// </summary>
 public sealed class BallOutOfScreenIndicator : Component
 {
     public Func<Node> ballIndicatorTemplate = null!;

@@ -26,7 +26,8 @@ internal static class BallTemplates
     public static Node Indicators() => Kit.Screen("BallIndicators", Layers.Hud + 1, new BallOutOfScreenIndicator
     {
         ballIndicatorTemplate = () =>
-            Kit.Picture("Art/Match/court#ball_indicator").Named("BallIndicator").Pivoted(Anchor.Top).At(Anchor.Top, 0, -4),
+            Kit.Picture("Art/Match/court#ball_indicator").Named("BallIndicator").Pivoted(Anchor.Top)
+                .At(Anchor.Top, 0, -4),
     });
 
     private static Node Remains() => Plain().Named("BallRemains").With(new DestroyedVolleyBall { hitParticles = Dust });

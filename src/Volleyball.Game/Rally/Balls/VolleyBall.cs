@@ -36,7 +36,8 @@ public sealed class VolleyBall : Component, ICollisionHandler
         PlayerObservers.OnPlayerHitBall.Unregister(OnPlayerHitBall);
         if (!hitFloor || destroyedBallTemplate is null || App.IsQuitting)
             return;
-        var remains = Scene.Spawn<DestroyedVolleyBall>(destroyedBallTemplate().At(Node.Position).Rotated(Node.Rotation));
+        var remains =
+            Scene.Spawn<DestroyedVolleyBall>(destroyedBallTemplate().At(Node.Position).Rotated(Node.Rotation));
         remains.SetDuration(FadeTime);
         remains.SetVelocity(onHitVelocity.WithY(-onHitVelocity.Y * _ball.Bounciness));
     }

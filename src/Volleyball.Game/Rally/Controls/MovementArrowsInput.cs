@@ -11,7 +11,9 @@ public sealed class MovementArrowsInput : Component
 
     public float HorizontalAxisInput { get; set => field = InputBlocked ? field : value; }
 
-    /// <summary>Hands over to an arrow that is still held: on a keyboard the two presses nearly always overlap.</summary>
+    /// <summary>
+    /// Hands over to an arrow that is still held: on a keyboard the two presses nearly always overlap.
+    /// </summary>
     internal void OnArrowReleased() => HorizontalAxisInput =
         leftArrow.IsHeld ? leftArrow.horizontalAxisInputValue
         : rightArrow.IsHeld ? rightArrow.horizontalAxisInputValue

@@ -5,7 +5,7 @@ internal static class CourtTemplate
 {
     public const float FloorAltitude = -1.9f;
 
-    private const float FloorThickness = 2, NetTop = 0.3f, NetThickness = 0.1f;
+    private const float FloorThickness = 2, NetHeight = 2.2f, NetThickness = 0.1f;
 
     public static Node Build(string name) => new("Court",
         Scenery("Art/" + name.Replace("_Arrangement1", "")),
@@ -13,9 +13,11 @@ internal static class CourtTemplate
             .At(0, FloorAltitude - (FloorThickness / 2)).OnLayer(CourtLayers.Ground),
         new Node("Net",
                 new SpriteRenderer("Art/Court/net"),
-                new CapsuleCollider(NetThickness, NetTop - FloorAltitude) { Offset = new(0, (NetTop - FloorAltitude) / 2) })
+                new CapsuleCollider(NetThickness, NetHeight) { Offset = new Vector2(0, NetHeight / 2) })
             .At(0, FloorAltitude).OnLayer(CourtLayers.Net).Ordered(CourtOrder.Net),
-        new Node("UnderNet", new BoxCollider(NetThickness / 2, 0.6f) { IsTrigger = true, Meets = [CourtLayers.Ball] }, new UnderNetZone())
+        new Node("UnderNet",
+                new BoxCollider(NetThickness / 2, 0.6f) { IsTrigger = true, Meets = [CourtLayers.Ball] },
+                new UnderNetZone())
             .At(0, FloorAltitude + 0.5f),
         new CourtZonesController
         {

@@ -12,6 +12,9 @@ public static class CourtsFactory
         return Create(COURTS_PATH + WorldsManager.instance.GetWorld(worldId)!.GetBackground(level));
     }
 
-    /// <summary>A court by its name, such as "Courts/Aquapark_Color1_Arrangement1" or "Courts/Stadium_Color2".</summary>
-    public static CourtZonesController Create(string name) => Scene.Spawn<CourtZonesController>(CourtTemplate.Build(name));
+    /// <summary>
+    /// A court by its name, such as "Courts/Aquapark_Color1_Arrangement1" or "Courts/Stadium_Color2".
+    /// </summary>
+    public static CourtZonesController Create(string name) =>
+        Scene.Spawn<CourtZonesController>(CourtTemplate.Build(name));
 }

@@ -34,7 +34,8 @@ public sealed class BallLandingPlaceCalculator
     public Vector2 ApproximateBallVelocityInTime(Vector2 velocity, float time) =>
         Fly(Vector2.Zero, velocity, time).Velocity;
 
-    private (float Time, bool Missed) Search<T>(Vector2 position, Vector2 velocity, T area, Func<T, Vector2, bool> holds)
+    private (float Time, bool Missed) Search<T>(
+        Vector2 position, Vector2 velocity, T area, Func<T, Vector2, bool> holds)
     {
         if (ballGravitationModifier == 0)
             return (float.MaxValue, false);

@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Rally;
 
-/// <summary>Tries the arcs from a ball to a target, angle by angle. Its angle limits are mirrored for shots to the left.</summary>
+/// <summary>
+/// Tries the arcs from a ball to a target, angle by angle. Its angle limits are mirrored for shots to the left.
+/// </summary>
 public sealed class BallTrajectoryIterator(
     float gravityForce, Vector2 ballPosition, Vector2 hitPosition, Vector2 netPosition,
     float minHitAngle, float maxHitAngle, float hitDirection, float maxHitMagnitude)

@@ -8,11 +8,14 @@ public sealed class HitComputer(float minHitMagnitude, float maxHitMagnitude, fl
 
     public float MinHitMagnitude => minHitMagnitude;
 
-    /// <summary>A progress of 0 takes the flattest arc that clears the net and reaches the target, 1 the steepest.</summary>
+    /// <summary>
+    /// A progress of 0 takes the flattest arc that clears the net and reaches the target, 1 the steepest.
+    /// </summary>
     public Vector2 CalculateHitVelocity(
         Vector2 hitPosition, Vector2 netPosition, float gravityForce, Vector2 ballPosition, float hitDirection,
         float hitProgress) =>
-        Arcs(hitPosition, netPosition, gravityForce, ballPosition, hitDirection).FindPossibleShotAtProgress(hitProgress);
+        Arcs(hitPosition, netPosition, gravityForce, ballPosition, hitDirection)
+            .FindPossibleShotAtProgress(hitProgress);
 
     /// <summary>The velocity that reaches the target at exactly that angle, whatever the net and the limits.</summary>
     public Vector2 CalculateBallVelocityAfterHit(

@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Rally;
 
-/// <summary>An avatar's stamina. Spending more than is left lowers, for good, the ceiling that it recovers to.</summary>
+/// <summary>
+/// An avatar's stamina. Spending more than is left lowers, for good, the ceiling that it recovers to.
+/// </summary>
 public sealed class Stamina : Component
 {
     private const float LowestCeiling = 0.1f, CeilingLostPerShortfall = 0.2f;
@@ -24,9 +26,11 @@ public sealed class Stamina : Component
 
     public float StaminaPercent => CurrentStamina / MaximalStamina;
 
-    public void InitializeStamina(float maxValue) => CurrentStamina = MaximalRegenerationStamina = MaximalStamina = maxValue;
+    public void InitializeStamina(float maxValue) =>
+        CurrentStamina = MaximalRegenerationStamina = MaximalStamina = maxValue;
 
-    public void AddStamina(float value) => CurrentStamina = MathF.Min(CurrentStamina + value, MaximalRegenerationStamina);
+    public void AddStamina(float value) =>
+        CurrentStamina = MathF.Min(CurrentStamina + value, MaximalRegenerationStamina);
 
     public void DecreaseStamina(float value)
     {

@@ -12,7 +12,8 @@ public sealed class StaminaIndicator : Component
 
     public static float ChangeStaminaValueScale(float level) => (maxStaminaValue - minStaminaValue) * level;
 
-    public static float ConvertStaminaValueToVisualization(float level) => minStaminaValue + ChangeStaminaValueScale(level);
+    public static float ConvertStaminaValueToVisualization(float level) =>
+        minStaminaValue + ChangeStaminaValueScale(level);
 
     public void SetStamina(float level)
     {

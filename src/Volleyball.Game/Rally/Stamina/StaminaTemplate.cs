@@ -1,10 +1,12 @@
 namespace Volleyball.Game.Rally;
 
-/// <summary>The look of a stamina display. Its bars grow toward the net; an empty one hides behind the portrait.</summary>
+/// <summary>
+/// The look of a stamina display. Its bars grow toward the net; an empty one hides behind the portrait.
+/// </summary>
 internal static class StaminaTemplate
 {
-    public static Node Build(CourtSide side) => Kit.Patch(Palette.Ink, 392, 42, 21).Named("Stamina").Scaled(side.Forward(), 1)
-        .With(
+    public static Node Build(CourtSide side) =>
+        Kit.Patch(Palette.Ink, 392, 42, 21).Named("Stamina").Scaled(side.Forward(), 1).With(
             new Node("Track",
                 Bar("StaminaWhiteBar", Color.White.Faded(0.22f)),
                 Bar("StaminaYellowBar", Palette.Gold),

@@ -36,7 +36,8 @@ public abstract class AvatarStateImplementation(Player player, AvatarStateType t
         ? VelocityCalculator.Accelerate(player.GetVelocity(), speed.Value, Movement)
         : VelocityCalculator.Deccelerate(player.GetVelocity(), braking.Value, elapsedTime));
 
-    protected void SteerInAir(float elapsedTime) => Steer(Statistics.jumpVelocity, Statistics.jumpDecceleration, elapsedTime);
+    protected void SteerInAir(float elapsedTime) =>
+        Steer(Statistics.jumpVelocity, Statistics.jumpDecceleration, elapsedTime);
 
     /// <summary>Pulls harder than gravity, which makes a jump snappy.</summary>
     protected void FallActively(float elapsedTime)

@@ -8,14 +8,17 @@ public static class GroundHitFactory
     private const float LookAhead = 0.1f;
 
     public static AvatarState GetGroundHitState(Player player) =>
-        player.GetIncomingBall() is { } ball && ball.Position.Y + (ball.Velocity.Y * LookAhead) <= player.BottomHitZoneOffset.Y
+        player.GetIncomingBall() is { } ball
+            && ball.Position.Y + (ball.Velocity.Y * LookAhead) <= player.BottomHitZoneOffset.Y
             ? new GroundBottomHitState(player)
             : new GroundTopHitState(player);
 }
 
 /// <summary>A swing from a standstill that hits the ball once. A longer hold sends it deeper and higher.</summary>
-public abstract class GroundHitState(Player player, AvatarStateType type, float maxHitAngle, float cost, PlayerAudioType sound)
-    : HitState(player, type, new HitComputer(7.5f, 10.9f, 30, maxHitAngle), maxHitButtonPressTime: 0.2f), IBallTrajectoryUpdater
+public abstract class GroundHitState(
+    Player player, AvatarStateType type, float maxHitAngle, float cost, PlayerAudioType sound)
+    : HitState(player, type, new HitComputer(7.5f, 10.9f, 30, maxHitAngle), maxHitButtonPressTime: 0.2f),
+        IBallTrajectoryUpdater
 {
     private string hitAnimation = "";
     private bool finished;

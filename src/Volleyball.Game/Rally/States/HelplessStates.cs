@@ -7,7 +7,8 @@ public abstract class HelplessState(Player player, AvatarStateType type, float t
     public override void OnStateEnter() => Player.SetVelocity(Vector2.Zero);
 
     /// <summary>The effect's bone followers find the avatar's skeleton by themselves.</summary>
-    protected Node? CreateEffect(string template) => Templates.Exists(template) ? Templates.Spawn(template, Player.Node) : null;
+    protected Node? CreateEffect(string template) =>
+        Templates.Exists(template) ? Templates.Spawn(template, Player.Node) : null;
 
     protected override AvatarState? Step(float elapsedTime) => StateTime > time ? new StandingState(Player) : null;
 }

@@ -4,7 +4,8 @@ namespace Volleyball.Game.PlayerAvatar;
 /// What every way of hitting the ball shares: how long the button is held, in real time, chooses the target, and the
 /// solver finds the arc.
 /// </summary>
-public abstract class HitState(Player player, AvatarStateType type, HitComputer hitComputer, float maxHitButtonPressTime)
+public abstract class HitState(
+    Player player, AvatarStateType type, HitComputer hitComputer, float maxHitButtonPressTime)
     : AvatarStateImplementation(player, type), IActionButtonReleaseState
 {
     private const float NetClearance = 0.5f;

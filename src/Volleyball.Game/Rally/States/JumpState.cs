@@ -1,7 +1,8 @@
 namespace Volleyball.Game.PlayerAvatar;
 
 /// <summary>In the air, with some control, until the landing or an attack.</summary>
-public sealed class JumpState(Player player) : AvatarStateImplementation(player, AvatarStateType.Jump), IActionButtonState
+public sealed class JumpState(Player player)
+    : AvatarStateImplementation(player, AvatarStateType.Jump), IActionButtonState
 {
     public override void OnStateEnter()
     {

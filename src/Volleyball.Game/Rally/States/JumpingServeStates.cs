@@ -1,6 +1,8 @@
 namespace Volleyball.Game.PlayerAvatar;
 
-/// <summary>A serve that leaps at the toss and hits it as soon as it is near. A ball still rising goes steeper.</summary>
+/// <summary>
+/// A serve that leaps at the toss and hits it as soon as it is near. A ball still rising goes steeper.
+/// </summary>
 public abstract class JumpingServeState(
     Player player, AvatarStateType type, HitComputer hitComputer, float throwBallMaxHeight, float playerJumpVelocity,
     float lowestShownPower)

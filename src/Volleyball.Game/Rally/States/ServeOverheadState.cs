@@ -1,6 +1,8 @@
 namespace Volleyball.Game.PlayerAvatar;
 
-/// <summary>The beginner's serve: a swing from the ground, flattest when it meets the ball at the top of the toss.</summary>
+/// <summary>
+/// The beginner's serve: a swing from the ground, flattest when it meets the ball at the top of the toss.
+/// </summary>
 public sealed class ServeOverheadState(Player player) : ServeState(
     player,
     AvatarStateType.ServeOverhead,

@@ -54,7 +54,9 @@ public abstract class ServeState(
     }
 
     public override AvatarState? OnActionButtonReleased(string buttonType) =>
-        buttonType == ActionButtonType.HIT_ACTION && Phase == Phases.Striking ? base.OnActionButtonReleased(buttonType) : null;
+        buttonType == ActionButtonType.HIT_ACTION && Phase == Phases.Striking
+            ? base.OnActionButtonReleased(buttonType)
+            : null;
 
     public override float HitProgress() => (Hold * 0.9f) + 0.1f;
 

@@ -1,6 +1,8 @@
 namespace Volleyball.Game.PlayerAvatar;
 
-/// <summary>The numbers that make one avatar play differently from another, under their names in the design data.</summary>
+/// <summary>
+/// The numbers that make one avatar play differently from another, under their names in the design data.
+/// </summary>
 public sealed class PlayerStatistics
 {
     [MapAtributeToVariable("groundVelocity")] public readonly Statistic groundVelocity = new();

@@ -90,7 +90,9 @@ public sealed class PlayerAnimations : Component
 
     public void SetAnimationScale(float scale) => AnimationTimeScale = scale;
 
-    /// <summary>The animation with that <see cref="StableHash"/>, in which form its name travels between devices.</summary>
+    /// <summary>
+    /// The animation with that <see cref="StableHash"/>, in which form its name travels between devices.
+    /// </summary>
     public string HashToAnimation(int hash) => HashSkeletonAnimations.GetValueOrDefault(hash, "");
 
     public void SetSkin(SkinData skin) => Skeleton.Skin = PlayerSkinsHelper.IdToSkin(CurrentSkin = skin.id);

@@ -1,7 +1,10 @@
 namespace Volleyball.Game.PlayerAvatar;
 
 /// <summary>The effects that superpowers put on an avatar.</summary>
-public enum PlayerParticlesTypes { FireBallActivators = 1, FakeBallActivators, RestoreStaminaEffect, FasterMovementEffect }
+public enum PlayerParticlesTypes
+{
+    FireBallActivators = 1, FakeBallActivators, RestoreStaminaEffect, FasterMovementEffect,
+}
 
 /// <summary>The template of one effect; it carries a <see cref="BasePlayerParticles"/>.</summary>
 public sealed record PlayerPartciles(PlayerParticlesTypes partcileType, Func<Node> partcilesTemplate);
@@ -15,7 +18,8 @@ public class PlayerParticlesSpawner : Component
 
     public virtual void Spawn(PlayerParticlesTypes type)
     {
-        if (spawned.ContainsKey(type) || playerPartcilesTemplates.Find(entry => entry.partcileType == type) is not { } known)
+        if (spawned.ContainsKey(type)
+            || playerPartcilesTemplates.Find(entry => entry.partcileType == type) is not { } known)
             return;
         spawned[type] = Scene.Spawn<BasePlayerParticles>(known.partcilesTemplate());
         spawned[type].Initialize(Node.Get<Player>());
