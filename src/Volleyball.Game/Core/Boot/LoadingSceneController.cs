@@ -11,7 +11,7 @@ public sealed class LoadingSceneController : Component, IServerResponse
 
     /// <summary>Where a player who has a name goes on to.</summary>
     public static void LoadTutorialOrMenu() =>
-        LoadingCanvasController.LoadScene(Profile.showBasicTutorial && Scene.Exists("TutorialBasics") ? "TutorialBasics" : "MainMenu");
+        LoadingCanvasController.LoadScene(Profile.showBasicTutorial ? "TutorialBasics" : "MainMenu");
 
     public void OnLoginResponse(LOGIN_RESPONSE response)
     {

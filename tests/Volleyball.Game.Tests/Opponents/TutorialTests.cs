@@ -1,0 +1,163 @@
+namespace Volleyball.Game.Tests.Opponents;
+
+public sealed class TutorialTests : IDisposable
+{
+    private const string Basics = BasicTutorialGameController.SceneName;
+    private const string Power = SuperpowerUsageTutorialGameController.SceneName;
+
+    private readonly Scenario game = new();
+    private readonly Pupil pupil;
+
+    public TutorialTests() => pupil = new Pupil(game);
+
+    private static bool CourtIsEmpty => Pupil.Room.BallsManager.GetAllBallsInScene().Count == 0;
+
+    private string Analytics => File.ReadAllText(Path.Combine(game.DataFolder, "analytics.log"));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_new_player_is_led_from_the_nickname_through_both_tutorials_to_the_menu()
+    {
+        game.Boot();
+        game.Type("marlo\r");
+        game.WaitForScene(Basics);
+        Assert.DoesNotContain(["JumpButton", "PauseButton"], game.CanClick);
+
+        pupil.PlayBasics();
+        game.Click("ContinueButton");
+        game.WaitForScene("MainMenu");
+        Assert.Equal((2, false, true), (game.Profile.xp.GetCurrentLevel(), game.Profile.showBasicTutorial, game.Profile.showSuperPowerTutorial));
+
+        foreach (var control in new[] { "Continue", "Profile", "UI_SuperPowersButton", "FireBall", "Upgrade", "Use" })
+            game.Click(control);
+        game.WaitForScene(Power);
+        var money = game.Profile.money;
+        pupil.PlayPower();
+        game.Click("ContinueButton");
+        game.WaitForScene("MainMenu");
+        Assert.True(game.Profile.money >= money + 500);
+
+        game.Restart();
+        game.Boot();
+        Assert.Equal(("MainMenu", false, false), (Scene.Name, game.Profile.showBasicTutorial, game.Profile.showSuperPowerTutorial));
+    }
+
+    [Fact]
+    public void Every_failed_lesson_gives_another_try_and_quitting_starts_the_tutorial_again()
+    {
+        game.BootAs(profile => profile.showBasicTutorial = true);
+        pupil.HitWaitingBall();
+        game.Restart();
+        game.Boot();
+
+        // A rally that is lost.
+        pupil.HitWaitingBall();
+        game.WaitUntil(() => CourtIsEmpty);
+        pupil.HitWaitingBall();
+        game.Hold(Key.A);
+        game.WaitUntil(() => CourtIsEmpty);
+        game.Release(Key.A);
+        pupil.PlayGroundHits();
+
+        // A jump beside the ball, then serves that are let pass.
+        game.WaitUntil(() => Pupil.WaitingBall is not null);
+        game.Press(Key.K, 1);
+        Assert.Equal(1, Time.Scale);
+        pupil.JumpAtWaitingBall();
+        game.Advance(5);
+        Assert.True(Time.Scale == 0 && game.Shows("to spike"));
+        game.Press(Key.J);
+        game.WaitUntil(() => CourtIsEmpty);
+        var spot = Pupil.Room.references.airHitBallPosition.Position;
+        game.WaitUntil(() => Scene.Find<VolleyBall>()?.Node.Position.X < spot.X);
+        Assert.Equal(spot.Y, Scene.Get<VolleyBall>().Node.Position.Y, 0.3f);
+        pupil.SpikeServe();
+
+        // A toss that is dropped.
+        game.WaitUntil(() => Pupil.WaitingBall is not null);
+        game.Press(Key.J);
+        game.Advance(3);
+        pupil.Serve();
+
+        Assert.All(
+            ["TutorialMoveAndPickupBall", "TutorialJumpAndAttack", "TutorialServe"],
+            lesson => Assert.Matches($"Tutorial Failed.*{lesson}", Analytics));
+    }
+
+    [Fact]
+    public void The_power_lesson_starts_over_when_the_coachs_return_is_missed()
+    {
+        game.BootAs();
+        game.GoTo(Power);
+        Assert.False(game.CanClick("HitButton"));
+        var first = Pupil.Room;
+
+        game.Press(Key.L);
+        pupil.HitWaitingBall();
+        game.WaitUntil(() => first.GetAIPlayer().PlayerStateType == AvatarStateType.OnFire);
+        game.WaitUntil(() => !first.IsAlive());
+
+        Assert.True(Pupil.Room.GetLocalPlayer().IsSuperPowerReady);
+    }
+
+    [Fact]
+    public void A_replay_pays_nothing_and_survives_a_pause_at_the_top_of_the_jump()
+    {
+        StartReplay();
+        pupil.PlayGroundHits();
+        pupil.JumpAtWaitingBall();
+        game.Press(Key.P);
+        game.Advance(1);
+        game.Press(Key.Escape);
+        game.Advance(2);
+
+        pupil.JumpAtWaitingBall();
+        game.Press(Key.J);
+        pupil.SpikeServe();
+        pupil.Serve();
+        game.Click("ContinueButton");
+        game.WaitForScene(Power);
+        pupil.PlayPower();
+
+        Assert.Equal((500, 0, false), (game.Profile.money, game.Profile.xp.GetXp(), game.Profile.showSuperPowerTutorial));
+    }
+
+    [Fact]
+    public void A_story_match_plays_normally_after_a_replay_was_left_with_the_game_stopped()
+    {
+        StartReplay();
+        pupil.PlayGroundHits();
+        pupil.JumpAtWaitingBall();
+        game.Press(Key.P);
+        game.Click("Menu");
+        game.WaitForScene("MainMenu");
+
+        game.GoTo("GameRoomSinglePlayer");
+        Assert.True(new ScriptedPlayer(game, PlayingStyle.Expert).PlayMatch());
+    }
+
+    private void StartReplay()
+    {
+        game.BootAs();
+        game.Click("Options");
+        game.Click("Tutorial");
+        game.WaitForScene(Basics);
+    }
+}
+
+public sealed class TutorialFrameRateTests
+{
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void The_lessons_can_be_passed_at_any_frame_rate(int rate)
+    {
+        using var game = new Scenario(new() { FramesPerSecond = rate });
+        game.BootAs(profile => profile.showBasicTutorial = true);
+
+        new Pupil(game).PlayBasics();
+
+        Assert.False(game.Profile.showBasicTutorial);
+    }
+}
