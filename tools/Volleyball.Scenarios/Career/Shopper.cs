@@ -7,7 +7,7 @@ internal sealed class Shopper(Scenario game)
 
     private List<LootBoxInInventory> Owned => game.Profile.lootBoxesInInventory.lootBoxes;
 
-    /// <summary>Opens what is ready, pays for the cheapest when no slot is free, and starts the next countdown.</summary>
+    /// <summary>Opens what is ready, pays for the cheapest when no slot is free, and unlocks the next.</summary>
     public void OpenBags()
     {
         if (Owned.Exists(bag => bag.IsCounting))
