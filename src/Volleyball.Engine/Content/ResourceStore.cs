@@ -25,7 +25,9 @@ public sealed class ResourceStore(string folder)
         throw new ResourceException("content", "the folder is missing");
     }
 
-    /// <summary>The file of a resource, or null. Names can come from peers, so none may lead out of the folder.</summary>
+    /// <summary>
+    /// The file of a resource, or null. Names can come from peers, so none may lead out of the folder.
+    /// </summary>
     public string? FindFile(string name, string extension)
     {
         var path = Path.Combine(folder, name + extension);

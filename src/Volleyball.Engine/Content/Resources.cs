@@ -20,7 +20,9 @@ public static class Resources
     /// <summary>The content of a .txt resource, or null when there is none.</summary>
     public static string? Text(string name) => Store.FindFile(name, ".txt") is { } file ? File.ReadAllText(file) : null;
 
-    /// <summary>A fresh copy of a .json resource. Enumerations are written by name, and an unknown key is an error.</summary>
+    /// <summary>
+    /// A fresh copy of a .json resource. Enumerations are written by name, and an unknown key is an error.
+    /// </summary>
     public static T Record<T>(string name)
     {
         try

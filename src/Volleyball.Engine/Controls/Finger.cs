@@ -66,7 +66,8 @@ public sealed class Finger
         if (!IsDragging && Vector2.Distance(Position, PressPosition) > DragThreshold)
             BeginDrag();
         if (IsDragging)
-            Send<IDragHandler, (Finger, Vector2)>(draggable, (this, movement), static (to, drag) => to.OnDrag(drag.Item1, drag.Item2));
+            Send<IDragHandler, (Finger, Vector2)>(
+                draggable, (this, movement), static (to, drag) => to.OnDrag(drag.Item1, drag.Item2));
     }
 
     /// <summary>Finds what is under the finger now.</summary>
@@ -81,7 +82,8 @@ public sealed class Finger
     {
         if (IsDown)
             return;
-        var again = Time.Real - lastPressTime < DoubleTapTime && Vector2.Distance(Position, PressPosition) < DragThreshold;
+        var again = Time.Real - lastPressTime < DoubleTapTime
+            && Vector2.Distance(Position, PressPosition) < DragThreshold;
         (TapCount, lastPressTime, PressPosition) = (again ? TapCount + 1 : 1, Time.Real, Position);
         IsDown = WentDown = true;
         Look();

@@ -15,13 +15,17 @@ public static class Input
 
     public static bool WentUp(Key key) => Runtime.Current.Input.Released.Contains(key);
 
-    /// <summary>As <see cref="WentDown"/>, but only with the debug-keys setting and not while text is being typed.</summary>
+    /// <summary>
+    /// As <see cref="WentDown"/>, but only with the debug-keys setting and not while text is being typed.
+    /// </summary>
     public static bool DebugKey(Key key) => App.DebugKeys && WentDown(key) && Runtime.Current.Pointer.Focus is null;
 
     /// <summary>The frontmost node that takes clicks at a screen position.</summary>
     public static Node? HitTest(Vector2 position) => Runtime.Current.DrawOrder.HitTest(position);
 
-    /// <summary>Whether a press in the middle of a control would reach it: it is shown, interactable and uncovered.</summary>
+    /// <summary>
+    /// Whether a press in the middle of a control would reach it: it is shown, interactable and uncovered.
+    /// </summary>
     public static bool CanReach(Node control) => control.IsActive
         && CanvasGroup.AllowInput(control)
         && HitTest(Camera.OnScreen(control, control.Rect.Centre))?.IsWithin(control) == true;

@@ -1,6 +1,8 @@
 namespace Volleyball.Engine.Controls;
 
-/// <summary>What the host has heard since the last frame, handed to the game in order at the start of the next.</summary>
+/// <summary>
+/// What the host has heard since the last frame, handed to the game in order at the start of the next.
+/// </summary>
 public sealed class InputQueue
 {
     private readonly Queue<Event> events = new();
@@ -43,7 +45,8 @@ public sealed class InputQueue
 
     // Such a release waits for the next frame, so that whatever looks once a frame still sees the press.
     private bool UndoesThisFrame(in Event next, PointerRouter pointer) =>
-        (next.Kind == Kind.KeyUp && Pressed.Contains(next.Key)) || (next.Kind == Kind.MouseUp && pointer.Mouse.WentDown);
+        (next.Kind == Kind.KeyUp && Pressed.Contains(next.Key))
+            || (next.Kind == Kind.MouseUp && pointer.Mouse.WentDown);
 
     private void Apply(in Event next, PointerRouter pointer)
     {
@@ -76,5 +79,6 @@ public sealed class InputQueue
         }
     }
 
-    private readonly record struct Event(Kind Kind, Key Key = default, Vector2 Value = default, char Character = default);
+    private readonly record struct Event(
+        Kind Kind, Key Key = default, Vector2 Value = default, char Character = default);
 }

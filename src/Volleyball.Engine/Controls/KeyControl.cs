@@ -1,6 +1,8 @@
 namespace Volleyball.Engine.Controls;
 
-/// <summary>Lets keys press this node as fingers would, which they can only while it is shown, interactable and uncovered.</summary>
+/// <summary>
+/// Lets keys press this node as fingers would, which they can only while it is shown, interactable and uncovered.
+/// </summary>
 public sealed class KeyControl(params Key[] keys) : Component
 {
     private readonly Finger finger = new();
@@ -8,7 +10,9 @@ public sealed class KeyControl(params Key[] keys) : Component
 
     public IReadOnlyList<Key> Keys => keys;
 
-    /// <summary>Also presses when the control comes within reach while its key is already held, as suits an arrow.</summary>
+    /// <summary>
+    /// Also presses when the control comes within reach while its key is already held, as suits an arrow.
+    /// </summary>
     public bool PressesWhileHeld { get; init; }
 
     internal bool Hears(Key key) => keys.AsSpan().Contains(key);

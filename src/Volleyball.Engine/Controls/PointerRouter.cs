@@ -41,7 +41,8 @@ internal sealed class PointerRouter
     }
 
     public void TurnWheel(float notches) => Finger.Send<IWheelHandler, float>(
-        Finger.Nearest<IWheelHandler>(Input.HitTest(Mouse.Position)), notches, static (to, notches) => to.OnWheel(notches));
+        Finger.Nearest<IWheelHandler>(Input.HitTest(Mouse.Position)), notches,
+        static (to, notches) => to.OnWheel(notches));
 
     public void PressKey(Key key)
     {

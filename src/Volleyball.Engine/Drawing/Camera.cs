@@ -42,7 +42,9 @@ public sealed class Camera : Component
 
     public static Vector2 ScreenToWorld(Vector2 screen) => View.Centre + (screen * View.Height / Screen.Size.Y);
 
-    /// <summary>Where a point of a node is on the screen, whether the node is in the world or on a screen canvas.</summary>
+    /// <summary>
+    /// Where a point of a node is on the screen, whether the node is in the world or on a screen canvas.
+    /// </summary>
     public static Vector2 OnScreen(Node node, Vector2 local) =>
         Canvas.IsOnScreen(node) ? node.ToWorld(local) : WorldToScreen(node.ToWorld(local));
 

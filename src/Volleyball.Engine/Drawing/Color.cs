@@ -25,7 +25,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             return true;
         }
 
-        if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
+        if (text is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
             return false;
         color = digits.Length == 6 ? Hex((int)bits) : Hex((int)(bits >> 8)) with { A = (bits & 255) / 255f };
         return true;

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Volleyball.Engine.Drawing;
 
 /// <summary>A graphic as it is placed in this frame; with another mode than Draw, the shape of a mask.</summary>
-internal readonly record struct DrawItem(Graphic Graphic, Matrix3x2 ToScreen, float Alpha, bool TakesClicks, MaskMode Mode);
+internal readonly record struct DrawItem(
+    Graphic Graphic, Matrix3x2 ToScreen, float Alpha, bool TakesClicks, MaskMode Mode);
 
 /// <summary>
 /// Flattens the scene into back-to-front order, for drawing and for the pointer alike: the world, then the screen
@@ -61,7 +62,8 @@ internal sealed class DrawOrder
     }
 
     private static bool Covers(in DrawItem item, Vector2 point) =>
-        Matrix3x2.Invert(item.ToScreen, out var toLocal) && item.Graphic.Node.Rect.Contains(Vector2.Transform(point, toLocal));
+        Matrix3x2.Invert(item.ToScreen, out var toLocal)
+            && item.Graphic.Node.Rect.Contains(Vector2.Transform(point, toLocal));
 
     private static Matrix3x2 Place(Node node, in Inherited parent)
     {
@@ -79,7 +81,8 @@ internal sealed class DrawOrder
             return;
         state = state with { Matrix = Place(node, state), OnScreen = state.OnScreen || node.ScreenCanvas is not null };
         if (node.Find<CanvasGroup>() is { Enabled: true } group)
-            state = state with { Alpha = state.Alpha * group.Alpha, TakesClicks = state.TakesClicks && group.TakesClicks };
+            state =
+                state with { Alpha = state.Alpha * group.Alpha, TakesClicks = state.TakesClicks && group.TakesClicks };
 
         var toScreen = state.OnScreen ? state.Matrix : state.Matrix * worldToScreen;
         var mask = node.Find<Mask>() is { Enabled: true } found ? found : null;
@@ -89,7 +92,8 @@ internal sealed class DrawOrder
             if (node.Components[i] is not Graphic { IsRunning: true } graphic)
                 continue;
             var alpha = mask is { ShowsShape: false } ? 0 : state.Alpha;
-            unsorted.Add(new DrawItem(graphic, toScreen, alpha, state.TakesClicks && graphic.TakesClicks, MaskMode.Draw));
+            unsorted.Add(
+                new DrawItem(graphic, toScreen, alpha, state.TakesClicks && graphic.TakesClicks, MaskMode.Draw));
             if (mask is not null)
                 maskShape ??= new DrawItem(graphic, toScreen, 1, false, MaskMode.Open);
         }

@@ -4,7 +4,8 @@ namespace Volleyball.Engine.Drawing;
 internal readonly record struct Edge(Vector2 Normal, float Limit)
 {
     /// <summary>Cuts a convex polygon along up to two edges. Each cut can add one corner.</summary>
-    public static ReadOnlySpan<Vertex> Clip(scoped ReadOnlySpan<Vertex> polygon, Edge? first, Edge? second, Span<Vertex> result)
+    public static ReadOnlySpan<Vertex> Clip(
+        scoped ReadOnlySpan<Vertex> polygon, Edge? first, Edge? second, Span<Vertex> result)
     {
         Span<Vertex> halfway = stackalloc Vertex[result.Length];
         var count = first.GetValueOrDefault().Clip(polygon, halfway);
@@ -17,7 +18,8 @@ internal readonly record struct Edge(Vector2 Normal, float Limit)
         for (var i = 0; i < polygon.Length; i++)
         {
             var (start, end) = (polygon[i], polygon[(i + 1) % polygon.Length]);
-            var (startOut, endOut) = (Vector2.Dot(Normal, start.Position) - Limit, Vector2.Dot(Normal, end.Position) - Limit);
+            var (startOut, endOut) =
+                (Vector2.Dot(Normal, start.Position) - Limit, Vector2.Dot(Normal, end.Position) - Limit);
             if (startOut <= 0)
                 result[count++] = start;
             if (startOut * endOut < 0)

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Volleyball.Engine.Drawing;
 
-/// <summary>The character map, widths and kerning of a TrueType font: all that laying out text needs, with or without a window.</summary>
+/// <summary>
+/// The character map, widths and kerning of a TrueType font: all that laying out text needs, with or without a window.
+/// </summary>
 public sealed class Font
 {
     private static readonly string[] FallbackOrder = ["Fonts/Nunito", "Fonts/MPlusRounded"];
@@ -29,7 +31,9 @@ public sealed class Font
 
     public string File { get; }
 
-    /// <summary>The first font that has the character, and its glyph there; glyph 0 of the first font when none has.</summary>
+    /// <summary>
+    /// The first font that has the character, and its glyph there; glyph 0 of the first font when none has.
+    /// </summary>
     public static (Font Font, ushort Glyph) Resolve(Rune character)
     {
         foreach (var name in FallbackOrder)

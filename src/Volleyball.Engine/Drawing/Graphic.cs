@@ -22,7 +22,9 @@ public abstract class Graphic : Component
     /// <summary>Whitens the picture, 0..1.</summary>
     public float Flash { get; set; }
 
-    /// <summary>Where a band of light crosses the node's rectangle: 0 is its left, 1 its right; -1 and 2 are out of sight.</summary>
+    /// <summary>
+    /// Where a band of light crosses the node's rectangle: 0 is its left, 1 its right; -1 and 2 are out of sight.
+    /// </summary>
     public float Shine { get; set; } = -1;
 
     /// <summary>Draws in the node's own space. The painter applies the colour and the effects above.</summary>

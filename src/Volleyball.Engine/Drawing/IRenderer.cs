@@ -35,7 +35,9 @@ public enum SpriteFilter
     Silhouette,
 }
 
-/// <summary>Masks nest: a shape is drawn to open its mask and drawn again to close it, and is not seen either time.</summary>
+/// <summary>
+/// Masks nest: a shape is drawn to open its mask and drawn again to close it, and is not seen either time.
+/// </summary>
 public enum MaskMode
 {
     /// <summary>Ordinary drawing, inside all open masks.</summary>

@@ -38,7 +38,8 @@ internal sealed class Kerning
                 continue;
             if (file.U16(table) == 2)
             {
-                var cell = (ClassOf(Follow(table, 8), first) * file.U16(table + 14)) + ClassOf(Follow(table, 10), second);
+                var cell = (ClassOf(Follow(table, 8), first) * file.U16(table + 14))
+                    + ClassOf(Follow(table, 10), second);
                 return file.I16(table + 16 + (2 * cell));
             }
 
@@ -57,7 +58,8 @@ internal sealed class Kerning
         return file.U16(lookup) switch
         {
             PairLookup => parts,
-            ExtensionLookup => parts.Where(part => file.U16(part + 2) == PairLookup).Select(part => part + file.I32(part + 4)),
+            ExtensionLookup =>
+                parts.Where(part => file.U16(part + 2) == PairLookup).Select(part => part + file.I32(part + 4)),
             _ => [],
         };
     }

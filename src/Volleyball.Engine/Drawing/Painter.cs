@@ -1,6 +1,8 @@
 namespace Volleyball.Engine.Drawing;
 
-/// <summary>What a graphic draws with, in its node's space. Turns pictures, cuts and effects into the host's polygons.</summary>
+/// <summary>
+/// What a graphic draws with, in its node's space. Turns pictures, cuts and effects into the host's polygons.
+/// </summary>
 public sealed class Painter
 {
     private const int MostCorners = 12;
@@ -30,7 +32,9 @@ public sealed class Painter
         Draw(sprite, area, part, Matrix3x2.Identity, Color.White, MathF.Max(stretch.X, stretch.Y));
     }
 
-    /// <summary>Fills a rectangle with a sprite. Its slice margins, if any, get <paramref name="pixelSize"/> a pixel.</summary>
+    /// <summary>
+    /// Fills a rectangle with a sprite. Its slice margins, if any, get <paramref name="pixelSize"/> a pixel.
+    /// </summary>
     public void DrawSliced(Sprite sprite, Rect area, float pixelSize = 1)
     {
         if (area.Width <= 0 || area.Height <= 0)
@@ -58,7 +62,8 @@ public sealed class Painter
 
     /// <summary>Glyphs carry their own colours, so only the graphic's alpha applies to them.</summary>
     internal void DrawGlyphs(ReadOnlySpan<Glyph> glyphs, float size, float spread, Color? color, Vector2 offset) =>
-        renderer.DrawGlyphs(glyphs, new GlyphStyle(size, spread, color, tint.A), Matrix3x2.CreateTranslation(offset) * toScreen);
+        renderer.DrawGlyphs(
+            glyphs, new GlyphStyle(size, spread, color, tint.A), Matrix3x2.CreateTranslation(offset) * toScreen);
 
     internal void PaintAll(ReadOnlySpan<DrawItem> items, IRenderer target)
     {
@@ -109,10 +114,12 @@ public sealed class Painter
         if (graphic.Shine is > -1 and < 2 && graphic.Node.Rect is { Width: > 0 } rect)
         {
             var across = new Vector2(1, -ShineSlant);
-            var middle = Vector2.Dot(across, new Vector2(float.Lerp(rect.Min.X, rect.Max.X, graphic.Shine), rect.Centre.Y));
+            var middle = Vector2.Dot(
+                across, new Vector2(float.Lerp(rect.Min.X, rect.Max.X, graphic.Shine), rect.Centre.Y));
             var half = ShineHalfWidth * rect.Width;
             var band = Edge.Clip(
-                polygon, new Edge(across, middle + half), new Edge(-across, half - middle), stackalloc Vertex[MostCorners]);
+                polygon, new Edge(across, middle + half), new Edge(-across, half - middle),
+                stackalloc Vertex[MostCorners]);
             Emit(sprite, SpriteFilter.Silhouette, scale, band, 0.55f);
         }
     }
@@ -126,7 +133,8 @@ public sealed class Painter
         {
             var (position, uv, color) = polygon[i];
             placed[i] = new Vertex(
-                Vector2.Transform(position, toScreen), uv, whiteness is { } white ? Color.White.Faded(white * color.A) : color);
+                Vector2.Transform(position, toScreen), uv,
+                whiteness is { } white ? Color.White.Faded(white * color.A) : color);
         }
 
         renderer.DrawSprite(sprite, filter, scale, placed, graphic.Additive);

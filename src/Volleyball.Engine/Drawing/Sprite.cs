@@ -20,10 +20,12 @@ public sealed class Sprite
 
     /// <summary>Plain white, for flat tints.</summary>
     public static readonly Sprite Solid = FromSvg(
-        "solid", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><path d="M-1-1H5V5H-1Z" fill="#fff"/></svg>""");
+        "solid",
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><path d="M-1-1H5V5H-1Z" fill="#fff"/></svg>""");
 
     /// <summary>Shows nothing.</summary>
-    public static readonly Sprite Blank = FromSvg("blank", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"/>""");
+    public static readonly Sprite Blank = FromSvg(
+        "blank", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"/>""");
 
     private Sprite(string name, Vector2 size) => (Name, Size) = (name, size);
 
@@ -53,7 +55,9 @@ public sealed class Sprite
 
     public static Sprite FromSvg(string name, string svg) => FromElement(name, Parse(svg));
 
-    /// <summary>A downloaded PNG or SVG, or null when the bytes are neither or refer to anything outside themselves.</summary>
+    /// <summary>
+    /// A downloaded PNG or SVG, or null when the bytes are neither or refer to anything outside themselves.
+    /// </summary>
     public static Sprite? FromBytes(string name, byte[] bytes)
     {
         const int largestSide = 4096;

@@ -2,13 +2,17 @@ using System.Collections.Concurrent;
 
 namespace Volleyball.Engine.Hosting;
 
-/// <summary>Carries callbacks from other threads into the loop. They run first in a later frame, never inside the call.</summary>
+/// <summary>
+/// Carries callbacks from other threads into the loop. They run first in a later frame, never inside the call.
+/// </summary>
 public sealed class MainThread
 {
     private readonly ConcurrentQueue<Action> callbacks = new();
     private int unfinished;
 
-    /// <summary>The current run's. A service takes it once, so that its late callbacks cannot reach another run.</summary>
+    /// <summary>
+    /// The current run's. A service takes it once, so that its late callbacks cannot reach another run.
+    /// </summary>
     public static MainThread Current => Runtime.Current.MainThread;
 
     public void Post(Action callback) => callbacks.Enqueue(callback);

@@ -33,17 +33,24 @@ public abstract class Component : INodePart, IDestroyable
     /// <summary>The hooks whose lists hold this component now, one bit each.</summary>
     internal int ListedHooks { get; set; }
 
-    /// <summary>Removes this component alone at the end of the frame. <c>Node.Destroy()</c> removes the object.</summary>
+    /// <summary>
+    /// Removes this component alone at the end of the frame. <c>Node.Destroy()</c> removes the object.
+    /// </summary>
     public void DestroyComponent(float delay = 0)
     {
         IsDoomed |= delay <= 0;
         Runtime.Current.Graph.DestroyLater(this, delay);
     }
 
-    /// <summary>Runs a routine up to its first wait. It ends when this component is destroyed or its node deactivated.</summary>
-    public Routine StartRoutine(IEnumerator<Wait> steps) => Runtime.Current.Scheduler.Start(this, steps, needsActiveNode: true);
+    /// <summary>
+    /// Runs a routine up to its first wait. It ends when this component is destroyed or its node deactivated.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator<Wait> steps) =>
+        Runtime.Current.Scheduler.Start(this, steps, needsActiveNode: true);
 
-    /// <summary>Calls back after scaled seconds, also on an inactive node, unless this component is destroyed first.</summary>
+    /// <summary>
+    /// Calls back after scaled seconds, also on an inactive node, unless this component is destroyed first.
+    /// </summary>
     public Routine After(float seconds, Action call) => After(Wait.Seconds(seconds), call);
 
     /// <inheritdoc cref="After(float, Action)"/>
@@ -110,7 +117,9 @@ public abstract class Component : INodePart, IDestroyable
 
     protected internal virtual void OnDestroy() { }
 
-    /// <summary>The window was minimised or brought back. One notice, not paused, also follows the first scene's start.</summary>
+    /// <summary>
+    /// The window was minimised or brought back. One notice, not paused, also follows the first scene's start.
+    /// </summary>
     protected internal virtual void OnAppPause(bool paused) { }
 
     protected internal virtual void OnAppQuit() { }

@@ -6,7 +6,9 @@ namespace Volleyball.Engine.Objects;
 /// <summary>The hooks that recur, each named after its method on <see cref="Component"/>.</summary>
 internal enum Hook { FixedStep, Frame, Animate, Follow, FrameEnd, Layout }
 
-/// <summary>Calls each recurring hook on the running components that override it, in the order they were enabled.</summary>
+/// <summary>
+/// Calls each recurring hook on the running components that override it, in the order they were enabled.
+/// </summary>
 internal sealed class Hooks
 {
     private static readonly ConcurrentDictionary<Type, int> OverriddenByType = new();

@@ -56,7 +56,9 @@ public sealed partial class Node
 
     internal Canvas? Canvas { get; private set; }
 
-    /// <summary>This node's canvas, when that is the outermost and lies on the screen: the screen then places the node.</summary>
+    /// <summary>
+    /// This node's canvas, when that is the outermost and lies on the screen: the screen then places the node.
+    /// </summary>
     internal Canvas? ScreenCanvas =>
         Canvas is { InWorld: false } && Parent?.FindInParents<Canvas>() is null ? Canvas : null;
 

@@ -50,7 +50,9 @@ public sealed partial class Node
     /// <inheritdoc cref="FindNode"/>
     public Node GetNode(string name) => FindNode(name) ?? throw Missing($"\"{name}\"");
 
-    /// <summary>The descendant with that name, active or not: a direct child first, then each child's descendants.</summary>
+    /// <summary>
+    /// The descendant with that name, active or not: a direct child first, then each child's descendants.
+    /// </summary>
     public Node? FindNode(string name)
     {
         foreach (var child in children)

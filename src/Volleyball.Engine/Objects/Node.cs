@@ -56,7 +56,9 @@ public sealed partial class Node : INodePart, IDestroyable
     /// <summary>The collision layer of this node's colliders.</summary>
     public string Layer { get; set; } = "Default";
 
-    /// <summary>Draws this node and its descendants at that depth, higher in front, instead of with its parent.</summary>
+    /// <summary>
+    /// Draws this node and its descendants at that depth, higher in front, instead of with its parent.
+    /// </summary>
     public int? SortOrder { get; set; }
 
     public int SiblingIndex
@@ -147,7 +149,9 @@ public sealed partial class Node : INodePart, IDestroyable
 
     void INodePart.AttachTo(Node node) => node.Add(this);
 
-    /// <summary>Settles which nodes are active first, so that every hook finds the whole tree in its new state.</summary>
+    /// <summary>
+    /// Settles which nodes are active first, so that every hook finds the whole tree in its new state.
+    /// </summary>
     internal void Refresh()
     {
         if (UpdateActivity())

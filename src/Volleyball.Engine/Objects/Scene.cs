@@ -35,7 +35,8 @@ public static class Scene
     }
 
     /// <summary>Spawns a draft and answers its component.</summary>
-    public static T Spawn<T>(Node draft, Node? parent = null) where T : class => Spawn(draft, parent).GetInChildren<T>();
+    public static T Spawn<T>(Node draft, Node? parent = null) where T : class =>
+        Spawn(draft, parent).GetInChildren<T>();
 
     /// <summary>The first such component on an active node.</summary>
     public static T? Find<T>() where T : class

@@ -10,7 +10,8 @@ public readonly record struct Between(float Min, float Max)
 
 /// <summary>One live particle, in its system's space.</summary>
 public record struct Particle(
-    Vector2 Position, Vector2 Velocity, float Size, float Rotation, float Spin, Color Color, float Lifetime, float Remaining);
+    Vector2 Position, Vector2 Velocity, float Size, float Rotation, float Spin, Color Color, float Lifetime,
+    float Remaining);
 
 /// <summary>
 /// Emits and draws small pictures. Lengths are in the node's own units: world units in the world, pixels on a canvas.

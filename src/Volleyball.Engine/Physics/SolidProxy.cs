@@ -49,7 +49,8 @@ internal sealed class SolidProxy
             twin.LinearVelocity = ToLibrary(moved.Velocity);
             twin.AngularVelocity = twin.FixedRotation ? 0 : moved.AngularVelocity * Num.DegreesToRadians;
 
-            // The library's sweep allocates. A body that stands or walks, on something or just above it, is too slow to need it.
+            // The library's sweep allocates. A body that stands or walks, on something or just above it, is too slow to
+            // need it.
             var halfThickness = shape.Radius + MathF.Min(shape.HalfCore.X, shape.HalfCore.Y);
             var flying = !IsTouched && moved.Velocity.Y != 0;
             twin.IsBullet = flying || moved.Velocity.Length() * Time.FixedStep > halfThickness / 2;

@@ -1,6 +1,8 @@
 namespace Volleyball.Engine.Sound;
 
-/// <summary>Plays one clip at a time, in real time. It keeps that time itself, so it behaves alike without a device.</summary>
+/// <summary>
+/// Plays one clip at a time, in real time. It keeps that time itself, so it behaves alike without a device.
+/// </summary>
 public sealed class SoundSource : Component
 {
     private IVoice? voice;

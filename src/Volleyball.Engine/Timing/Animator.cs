@@ -87,7 +87,8 @@ public sealed class Animator(params AnimatorState[][] layers) : Component
 
             // An event may itself send this layer to another state.
             var entry = entries;
-            while (entry == entries && nextEvent < State.Events.Count && Time.HasReached(time, State.Events[nextEvent].Time))
+            while (entry == entries && nextEvent < State.Events.Count
+                && Time.HasReached(time, State.Events[nextEvent].Time))
                 State.Events[nextEvent++].Call();
             if (entry != entries || !atEnd)
                 return;
@@ -136,5 +137,6 @@ public sealed class AnimatorState(string name, float duration = 0, Action<float>
         return this;
     }
 
-    internal sealed record Transition(string Target, bool AtEnd, string? Flag = null, bool Value = true, bool IsTrigger = false);
+    internal sealed record Transition(
+        string Target, bool AtEnd, string? Flag = null, bool Value = true, bool IsTrigger = false);
 }

@@ -44,7 +44,8 @@ internal sealed class Scheduler
         CallEach(routines, static routine => routine.ResumeIfDue(afterFixedStep: false));
     }
 
-    public void ResumeAfterFixedStep() => CallEach(routines, static routine => routine.ResumeIfDue(afterFixedStep: true));
+    public void ResumeAfterFixedStep() =>
+        CallEach(routines, static routine => routine.ResumeIfDue(afterFixedStep: true));
 
     public Tween Start(Tween tween)
     {

@@ -113,7 +113,8 @@ public static class Tweening
             Start(node, t => update(t == 1 ? to : from + ((to - from) * t)));
 
         /// <summary>Moves the anchored position from where it is now.</summary>
-        public Tween TweenPosition(Vector2 to) => node.Tween(node.AnchoredPosition, to, at => node.AnchoredPosition = at);
+        public Tween TweenPosition(Vector2 to) =>
+            node.Tween(node.AnchoredPosition, to, at => node.AnchoredPosition = at);
 
         public Tween TweenScale(float from, float to) => node.Tween(from, to, scale => node.Scaled(scale));
 
@@ -121,5 +122,6 @@ public static class Tweening
         public void StopTweens(string? name = null) => Runtime.Current.Scheduler.StopTweens(node, name);
     }
 
-    private static Tween Start(Node node, Action<float> apply) => Runtime.Current.Scheduler.Start(new Tween(node, apply));
+    private static Tween Start(Node node, Action<float> apply) =>
+        Runtime.Current.Scheduler.Start(new Tween(node, apply));
 }

@@ -16,7 +16,8 @@ public sealed class Canvas : Component
     /// <summary>Screen units to one unit of this canvas.</summary>
     public float ScaleFactor => Screen.Size == ReferenceSize
         ? 1
-        : MathF.Pow(Screen.Size.X / ReferenceSize.X, 1 - MatchHeight) * MathF.Pow(Screen.Size.Y / ReferenceSize.Y, MatchHeight);
+        : MathF.Pow(Screen.Size.X / ReferenceSize.X, 1 - MatchHeight)
+            * MathF.Pow(Screen.Size.Y / ReferenceSize.Y, MatchHeight);
 
     internal Vector2 Size => Screen.Size / ScaleFactor;
 

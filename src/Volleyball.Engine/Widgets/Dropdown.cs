@@ -32,7 +32,8 @@ public sealed class Dropdown : Button
         list = null;
     }
 
-    protected internal override void OnLayout() => Caption.Value = Value >= 0 && Value < Options.Count ? Options[Value] : "";
+    protected internal override void OnLayout() =>
+        Caption.Value = Value >= 0 && Value < Options.Count ? Options[Value] : "";
 
     protected internal override void OnDisable() => Close();
 

@@ -3,7 +3,9 @@ namespace Volleyball.Engine.Widgets;
 /// <summary>Which way an image's visible part grows with its fill amount. The round ones start at the top.</summary>
 public enum FillMode { FromLeft, FromRight, FromBottom, FromTop, Clockwise, CounterClockwise }
 
-/// <summary>A sprite over its node's rectangle, nine-sliced if the sprite is. Without a sprite, a flat colour.</summary>
+/// <summary>
+/// A sprite over its node's rectangle, nine-sliced if the sprite is. Without a sprite, a flat colour.
+/// </summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Image(string sprite) : this(Sprite.Load(sprite)) { }
@@ -94,7 +96,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             {
                 var corner = new Vector2(x, y);
                 var shown = new Rect(Vector2.Max(corner, area.Min), Vector2.Min(corner + sprite.Size, area.Max));
-                painter.Draw(sprite, shown, new Rect((shown.Min - corner) / sprite.Size, (shown.Max - corner) / sprite.Size));
+                painter.Draw(
+                    sprite, shown, new Rect((shown.Min - corner) / sprite.Size, (shown.Max - corner) / sprite.Size));
             }
         }
     }

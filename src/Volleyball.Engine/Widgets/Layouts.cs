@@ -1,6 +1,8 @@
 namespace Volleyball.Engine.Widgets;
 
-/// <summary>Places its node's active children before every draw, at their own sizes. Disable it to move them by hand.</summary>
+/// <summary>
+/// Places its node's active children before every draw, at their own sizes. Disable it to move them by hand.
+/// </summary>
 public abstract class Layout : Component
 {
     private readonly List<Node> items = [];
@@ -39,7 +41,8 @@ public abstract class Layout : Component
 
     protected internal override void OnLayout() => Rebuild();
 
-    private protected static void Place(Node item, Vector2 lowerLeft) => item.LocalPosition = lowerLeft + (item.Size * item.Pivot);
+    private protected static void Place(Node item, Vector2 lowerLeft) =>
+        item.LocalPosition = lowerLeft + (item.Size * item.Pivot);
 
     private protected abstract void Arrange(List<Node> items);
 
@@ -97,6 +100,7 @@ public sealed class GridLayout(int columns) : Layout
         var block = PlaceBlock(Vector2.Max(Vector2.Zero, (count * pitch) - new Vector2(Spacing)));
         var firstCell = new Vector2(block.Min.X, block.Max.Y - cell.Y);
         for (var i = 0; i < items.Count; i++)
-            Place(items[i], firstCell + (pitch * new Vector2(i % columns, -(i / columns))) + ((cell - items[i].Size) / 2));
+            Place(items[i],
+                firstCell + (pitch * new Vector2(i % columns, -(i / columns))) + ((cell - items[i].Size) / 2));
     }
 }

@@ -50,7 +50,8 @@ public sealed class Text(string value = "") : Graphic
     }
 
     private TextLayout Layout => layout.Update(new TextLayout.Request(
-        Value, FontSize, SmallestScale, SizesNode ? Node.Size.WithX(0) : Node.Size, Alignment.X, Wraps, Rich, Color with { A = 1 }));
+        Value, FontSize, SmallestScale, SizesNode ? Node.Size.WithX(0) : Node.Size, Alignment.X, Wraps, Rich,
+        Color with { A = 1 }));
 
     internal void FitNode()
     {
@@ -64,7 +65,8 @@ public sealed class Text(string value = "") : Graphic
         var topLeft = new Vector2(Bounds.Min.X, Bounds.Max.Y);
         var size = laidOut.FontSize;
         if (Outline > 0 && OutlineDrop > 0)
-            painter.DrawGlyphs(laidOut.Glyphs, size, Outline * size, OutlineColor, topLeft - new Vector2(0, OutlineDrop * size));
+            painter.DrawGlyphs(
+                laidOut.Glyphs, size, Outline * size, OutlineColor, topLeft - new Vector2(0, OutlineDrop * size));
         if (Outline > 0)
             painter.DrawGlyphs(laidOut.Glyphs, size, Outline * size, OutlineColor, topLeft);
         painter.DrawGlyphs(laidOut.Glyphs, size, 0, null, topLeft);

@@ -96,7 +96,8 @@ internal sealed class TextLayout
 
         // The leading above the first line and below the last may hang over.
         var inkHeight = Extent.Y - ((LineHeight - 1) * FontSize);
-        return (request.Box.X <= 0 || Extent.X <= request.Box.X + 0.5f) && (request.Box.Y <= 0 || inkHeight <= request.Box.Y + 0.5f);
+        return (request.Box.X <= 0 || Extent.X <= request.Box.X + 0.5f)
+            && (request.Box.Y <= 0 || inkHeight <= request.Box.Y + 0.5f);
     }
 
     private void BreakLines(float limit)
@@ -144,7 +145,8 @@ internal sealed class TextLayout
         for (var row = 0; row < lines.Count; row++)
         {
             var line = lines[row];
-            var pen = new Vector2((Extent.X - (line.Width * FontSize)) * alignment, -((row * LineHeight) + Baseline) * FontSize);
+            var pen = new Vector2(
+                (Extent.X - (line.Width * FontSize)) * alignment, -((row * LineHeight) + Baseline) * FontSize);
             for (var i = line.Start; i < line.End; i++)
             {
                 var letter = letters[i];
@@ -156,7 +158,8 @@ internal sealed class TextLayout
     }
 
     public readonly record struct Request(
-        string Value, float FontSize, float SmallestScale, Vector2 Box, float Alignment, bool Wraps, bool Rich, Color Color);
+        string Value, float FontSize, float SmallestScale, Vector2 Box, float Alignment, bool Wraps, bool Rich,
+        Color Color);
 
     private readonly record struct Letter(Rune Rune, Font Font, ushort Glyph, float Advance, Color Color)
     {

@@ -3,11 +3,14 @@ namespace Volleyball.Game.Ui;
 // A control's name is how scenarios find it.
 public static partial class Kit
 {
-    public static Node Button(string name, string text, Tone tone, Action? onClick, float width = 320, float height = 92) =>
-        Button(name, tone, onClick, width, height, Label(text, height * 0.46f, width - 48).Wrapped(height - 22).At(0, 2));
+    public static Node Button(
+        string name, string text, Tone tone, Action? onClick, float width = 320, float height = 92) =>
+        Button(
+            name, tone, onClick, width, height, Label(text, height * 0.46f, width - 48).Wrapped(height - 22).At(0, 2));
 
     /// <summary>A button whose face carries anything: a price, an icon beside a word.</summary>
-    public static Node Button(string name, Tone tone, Action? onClick, float width, float height, params IEnumerable<INodePart?> face)
+    public static Node Button(
+        string name, Tone tone, Action? onClick, float width, float height, params IEnumerable<INodePart?> face)
     {
         var radius = MathF.Round(Math.Clamp(MathF.Min(width, height) * 0.3f, 16, 32));
         return Raised(name, onClick, new ButtonLook(tone, radius, Shapes.Glossy), face).Sized(width, height);
@@ -23,7 +26,8 @@ public static partial class Kit
             Icon(icon, height * 0.6f).At(Anchor.Left, height * 0.6f, 0),
             Label(text, height * 0.44f, width - (height * 1.35f)).At(height * 0.35f, 2));
 
-    public static Node RoundButton(string name, Tone tone, Action? onClick, float size, params IEnumerable<INodePart?> face) =>
+    public static Node RoundButton(
+        string name, Tone tone, Action? onClick, float size, params IEnumerable<INodePart?> face) =>
         Raised(name, onClick, new ButtonLook(tone, size / 2, Shapes.GlossyDisc), face).Sized(size, size);
 
     /// <summary>The way out of a page, in its top left corner.</summary>
@@ -37,11 +41,14 @@ public static partial class Kit
         return Plate(Color.White, width, height).Named(name).Set<Image>(image => image.TakesClicks = true).With(
             Caption(placeholder, size * 0.85f, width - 60, Palette.Off.Shade).Bind(out Node hint),
             Patch(Palette.Blue.Face.Faded(0.3f), 0, 0, 8).Bind(out Node selection),
-            Caption("", size, width - 60).Bind(out Text label).With(Patch(Palette.Orange, 5, size * 1.1f, 2).Bind(out Node caret)),
+            Caption("", size, width - 60).Bind(out Text label)
+                .With(Patch(Palette.Orange, 5, size * 1.1f, 2).Bind(out Node caret)),
             new TextField { Label = label, Placeholder = hint, Caret = caret, Selection = selection });
     }
 
-    /// <summary>A choice among a few options, whose list opens around it. Bind its <see cref="Engine.Widgets.Dropdown"/>.</summary>
+    /// <summary>
+    /// A choice among a few options, whose list opens around it. Bind its <see cref="Engine.Widgets.Dropdown"/>.
+    /// </summary>
     public static Node Dropdown(string name, float width = 420, float height = 88) => Raised(
         name,
         new ButtonLook(Palette.Blue, 26, Shapes.Glossy),
@@ -60,10 +67,13 @@ public static partial class Kit
         var room = ((Engine.Drawing.Screen.Size.Y - height) / 2) - 24;
         var y = dropdown.Node.Position.Y;
         var options = dropdown.Options.Select((option, index) => Button(
-            option, option, index == dropdown.Value ? Palette.Green : Palette.Blue, () => dropdown.Choose(index), width - 48, rowHeight));
+            option, option, index == dropdown.Value ? Palette.Green : Palette.Blue, () => dropdown.Choose(index),
+            width - 48, rowHeight));
         return new Node("Options",
-            new Node("Outside", new Image { Color = Color.Clear, TakesClicks = true }, new Button(dropdown.Close)).Sized(5000, 5000),
-            Panel(width, height).At(0, Math.Clamp(y, -room, room) - y).With(new Button(), Column(spacing, options).At(0, 4)))
+            new Node("Outside", new Image { Color = Color.Clear, TakesClicks = true }, new Button(dropdown.Close))
+                .Sized(5000, 5000),
+            Panel(width, height).At(0, Math.Clamp(y, -room, room) - y)
+                .With(new Button(), Column(spacing, options).At(0, 4)))
             .Ordered(Layers.Notification - 1);
     }
 

@@ -3,8 +3,8 @@ namespace Volleyball.Game.Ui;
 public static partial class Kit
 {
     /// <summary>
-    /// A screen that fades through its <see cref="CanvasPanelAnimation"/>, hidden until that is told to fade in. Its parts
-    /// go into the "Content" that moves and grows; what lies <paramref name="behind"/> only fades.
+    /// A screen that fades through its <see cref="CanvasPanelAnimation"/>, hidden until that is told to fade in. Its
+    /// parts go into the "Content" that moves and grows; what lies <paramref name="behind"/> only fades.
     /// </summary>
     public static Node FadingScreen(string name, int layer, Node? behind, params IEnumerable<INodePart?> parts) =>
         Screen(name, layer,
@@ -14,8 +14,9 @@ public static partial class Kit
             new CanvasPanelAnimation { content = content });
 
     /// <summary>
-    /// A titled panel over the dimmed screen, which fades as a <see cref="FadingScreen"/> does. The body is placed from the
-    /// panel's middle; the title takes its top 60. With <paramref name="onClose"/> it gets a button named "Close".
+    /// A titled panel over the dimmed screen, which fades as a <see cref="FadingScreen"/> does. The body is placed
+    /// from the panel's middle; the title takes its top 60. With <paramref name="onClose"/> it gets a button named
+    /// "Close".
     /// </summary>
     public static Node Popup(
         string name, string title, float width, float height, Action? onClose, params IEnumerable<INodePart?> body) =>

@@ -22,11 +22,13 @@ public static partial class Kit
         Group("Blocker", new Image { Color = color ?? Color.Clear, TakesClicks = true });
 
     /// <summary>A picture at its native size.</summary>
-    public static Node Picture(string sprite) => Picture(sprite, Sprite.Load(sprite).Size.X, Sprite.Load(sprite).Size.Y);
+    public static Node Picture(string sprite) =>
+        Picture(sprite, Sprite.Load(sprite).Size.X, Sprite.Load(sprite).Size.Y);
 
     /// <summary>A picture fitted into a box. Without a sprite it stays empty until one is set.</summary>
     public static Node Picture(string? sprite, float width, float height) =>
-        new Node("Picture", new Image(sprite is null ? Sprite.Blank : Sprite.Load(sprite)) { KeepsShape = true }).Sized(width, height);
+        new Node("Picture", new Image(sprite is null ? Sprite.Blank : Sprite.Load(sprite)) { KeepsShape = true })
+            .Sized(width, height);
 
     /// <summary>A picture of Art/Icons.</summary>
     public static Node Icon(string name, float size = 64) => Picture($"Art/Icons/{name}", size, size).Named("Icon");
@@ -51,7 +53,8 @@ public static partial class Kit
     /// <summary>Shows its contents through an outlined, rounded opening.</summary>
     public static Node Window(float width, float height, float radius, params IEnumerable<INodePart?> contents) =>
         new Node("Window",
-            new Node("View", new Image(Shapes.Flat(radius - 2)), new Mask { ShowsShape = false }).Stretched(2).With(contents),
+            new Node("View", new Image(Shapes.Flat(radius - 2)), new Mask { ShowsShape = false }).Stretched(2)
+                .With(contents),
             Group("Frame", new Image(Shapes.Frame(radius)))).Sized(width, height);
 
     /// <summary>A card with a picture at its top, as the menus list things.</summary>
@@ -78,7 +81,8 @@ public static partial class Kit
         .With(Caption(text, size * 0.55f, size * 0.75f, Color.White));
 
     /// <summary>The key that presses a control, for its corner.</summary>
-    public static Node KeyCap(string key) => Patch(Palette.Ink, MathF.Max(48, 28 + (17 * key.Length)), 44, 12).Named("KeyCap")
+    public static Node KeyCap(string key) =>
+        Patch(Palette.Ink, MathF.Max(48, 28 + (17 * key.Length)), 44, 12).Named("KeyCap")
         .With(Caption(key, 28, color: Color.White));
 
     public static Node Row(float spacing, params IEnumerable<INodePart?> items) =>
@@ -90,7 +94,9 @@ public static partial class Kit
     public static Node Grid(int columns, float spacing, params IEnumerable<INodePart?> items) =>
         new Node("Grid", new GridLayout(columns) { Spacing = spacing, FitsContent = true }).With(items);
 
-    /// <summary>A view onto a row, which scrolls sideways, or onto a column or grid, which scrolls up and down.</summary>
+    /// <summary>
+    /// A view onto a row, which scrolls sideways, or onto a column or grid, which scrolls up and down.
+    /// </summary>
     public static Node Scroll(float width, float height, Node content, float padding = 24)
     {
         content.Find<Layout>()?.Padding = new Vector2(padding);

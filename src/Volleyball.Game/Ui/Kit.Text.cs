@@ -1,7 +1,7 @@
 namespace Volleyball.Game.Ui;
 
-// Give a width wherever a translation or a name could be long: the text then shrinks to fit. Without one, the node takes
-// the text's width in a row.
+// Give a width wherever a translation or a name could be long: the text then shrinks to fit. Without one, the node
+// takes the text's width in a row.
 public static partial class Kit
 {
     /// <summary>Bold outlined text, white unless it is given a colour: for buttons and over pictures.</summary>

@@ -30,7 +30,9 @@ public abstract class PressLook : Component
     protected abstract void Show(float pressed, float hovered);
 }
 
-/// <summary>A face that lights up under the mouse, sinks onto its lip when pressed and is pale when switched off.</summary>
+/// <summary>
+/// A face that lights up under the mouse, sinks onto its lip when pressed and is pale when switched off.
+/// </summary>
 public sealed class ButtonLook(Tone tone, float radius, Func<Color, float, Sprite> faceShape) : PressLook
 {
     internal Image face = null!;
@@ -44,7 +46,8 @@ public sealed class ButtonLook(Tone tone, float radius, Func<Color, float, Sprit
     {
         var tone = Button.Interactable ? Tone : Palette.Off;
         if (tone != shown)
-            (shown, face.Sprite, lip.Sprite) = (tone, faceShape(tone.Face, radius), Shapes.Outlined(tone.Shade, radius));
+            (shown, face.Sprite, lip.Sprite) =
+                (tone, faceShape(tone.Face, radius), Shapes.Outlined(tone.Shade, radius));
         face.Flash = 0.16f * hovered;
         face.Node.AnchoredPosition = new Vector2(0, -0.8f * Kit.Lip * pressed);
     }

@@ -21,7 +21,8 @@ public static class Shapes
     public static Sprite Glossy(Color fill, float radius)
     {
         var (inset, top, height) = (radius * 0.64f, radius * 0.34f, radius * 0.6f);
-        var gleam = Invariant($"""<rect x="{inset}" y="{top}" width="{Side(radius) - (2 * inset)}" height="{height}" """)
+        var gleam = Invariant(
+            $"""<rect x="{inset}" y="{top}" width="{Side(radius) - (2 * inset)}" height="{height}" """)
             + Invariant($"""rx="{height / 2}" fill="#fff" opacity=".3"/>""");
         return Box(radius, $"fill=\"{fill.ToHex()}\"", outlined: true, gleam);
     }
@@ -43,8 +44,10 @@ public static class Shapes
         var (side, inset) = (Side(radius), outlined ? OutlineWidth / 2 : 0);
         var stroke = outlined ? Invariant($"stroke=\"{Palette.Ink.ToHex()}\" stroke-width=\"{OutlineWidth}\"") : "";
         var svg = Invariant($"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}" data-slice="{radius} {radius} {radius} {radius}">
-            <rect x="{inset}" y="{inset}" width="{side - (2 * inset)}" height="{side - (2 * inset)}" rx="{radius - inset}" {fill} {stroke}/>
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}"
+              data-slice="{radius} {radius} {radius} {radius}">
+            <rect x="{inset}" y="{inset}" width="{side - (2 * inset)}" height="{side - (2 * inset)}"
+              rx="{radius - inset}" {fill} {stroke}/>
             {extra}</svg>
             """);
         return Resources.Store.Cached(svg, static svg => Sprite.FromSvg("shape", svg));

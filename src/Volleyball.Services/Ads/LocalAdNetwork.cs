@@ -10,7 +10,8 @@ public sealed class LocalAdNetwork(MainThread mainThread, Func<bool> allowsInter
 {
     public void Initialize(Action completed) => mainThread.Post(completed);
 
-    public IAd CreateInterstitial(string unitId) => new Ad(mainThread, ad => ad.Play(rewarded: false), allowsInterstitials);
+    public IAd CreateInterstitial(string unitId) =>
+        new Ad(mainThread, ad => ad.Play(rewarded: false), allowsInterstitials);
 
     public IAd CreateRewarded(string unitId) => new Ad(mainThread, ad => ad.Play(rewarded: true));
 

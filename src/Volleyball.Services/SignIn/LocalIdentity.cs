@@ -17,10 +17,12 @@ public sealed class LocalIdentity(string id, string secret) : ISignIn
     public static LocalIdentity LoadOrCreate() => SaveFile.Read(FileName, Parse) ?? Create();
 
     // The platform knows no name: the player chooses one in the game.
-    public void Authenticate(Action<PlatformUser?> done) => MainThread.Current.Post(() => done(new PlatformUser(id, "")));
+    public void Authenticate(Action<PlatformUser?> done) =>
+        MainThread.Current.Post(() => done(new PlatformUser(id, "")));
 
     private static LocalIdentity? Parse(string text) =>
-        text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) is [var id, { Length: 64 } secret]
+        text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) is [var id,
+            { Length: 64 } secret]
         && id.All(char.IsAsciiDigit) && secret.All(char.IsAsciiHexDigit)
             ? new LocalIdentity(id, secret)
             : null;

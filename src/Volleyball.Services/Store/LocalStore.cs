@@ -2,7 +2,9 @@ using Volleyball.Services.Dialogs;
 
 namespace Volleyball.Services.Store;
 
-/// <summary>Stands in for a real store: it asks, charges nothing, and keeps a purchase until the game completes it.</summary>
+/// <summary>
+/// Stands in for a real store: it asks, charges nothing, and keeps a purchase until the game completes it.
+/// </summary>
 public sealed class LocalStore(MainThread mainThread) : IPurchaseService, IStoreController
 {
     public const string FileName = "purchases.json";

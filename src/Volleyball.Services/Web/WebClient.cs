@@ -9,7 +9,8 @@ public sealed class WebClient(ServerAccess server, MainThread mainThread) : IWeb
 {
     private const int LargestReply = 4 * 1024 * 1024;
 
-    private readonly HttpClient http = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !server.Address.IsLoopback })
+    private readonly HttpClient http = new(
+        new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !server.Address.IsLoopback })
     {
         MaxResponseContentBufferSize = LargestReply,
     };
@@ -18,7 +19,8 @@ public sealed class WebClient(ServerAccess server, MainThread mainThread) : IWeb
 
     public void Post(string address, byte[] json, TimeSpan timeout, Action<WebReply> done)
     {
-        var content = new ByteArrayContent(json) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } };
+        var content =
+            new ByteArrayContent(json) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } };
         mainThread.When(Task.Run(() => SendAsync(HttpMethod.Post, address, content, timeout)), done);
     }
 
@@ -43,7 +45,8 @@ public sealed class WebClient(ServerAccess server, MainThread mainThread) : IWeb
                 ? new WebReply(HttpResponseResult.HttpError, [])
                 : new WebReply(HttpResponseResult.Ok, await reply.Content.ReadAsByteArrayAsync(limit.Token));
         }
-        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception failure)
+            when (failure is HttpRequestException or OperationCanceledException or ObjectDisposedException)
         {
             return new WebReply(HttpResponseResult.NetworkError, []);
         }

@@ -27,7 +27,8 @@ public sealed class PointerTests : EngineTest
         {
             case "clear cover": screen.Add(Box("Cover")); break;
             case "cover at scale 0": screen.Add(Box("Cover").Scaled(0)); break;
-            case "cover on a lower canvas": Scene.Spawn(new Node("Lower", new Canvas(), Box("Cover")).Ordered(-1)); break;
+            case "cover on a lower canvas": Scene.Spawn(
+                new Node("Lower", new Canvas(), Box("Cover")).Ordered(-1)); break;
             case "group not interactable": screen.Get<CanvasGroup>().Interactable = false; break;
             case "canvas disabled": screen.Get<Canvas>().Enabled = false; break;
             case "outside a mask": button.SetParent(screen.Add(Box("Window").At(500, 0).With(new Mask())), true); break;
@@ -81,7 +82,8 @@ public sealed class PointerTests : EngineTest
     {
         var content = new Node("List", new ColumnLayout { FitsContent = true })
             .With(Enumerable.Range(0, 5).Select(_ => Box("Row").With(new Button(() => heard.Add("click")))));
-        var view = screen.Add(Box("View").Sized(100, 300).With(new Mask(), new ScrollView { Content = content }, content)).Get<ScrollView>();
+        var view = screen.Add(Box("View").Sized(100, 300).With(
+            new Mask(), new ScrollView { Content = content }, content)).Get<ScrollView>();
         Frames();
 
         Runtime.Input.PressMouse();
@@ -117,7 +119,8 @@ public sealed class PointerTests : EngineTest
         Assert.Equal(["jół", "click"], heard);
     }
 
-    private static Node Box(string name) => new Node(name, new Image { Color = Color.Clear, TakesClicks = true }).Sized(100, 100);
+    private static Node Box(string name) =>
+        new Node(name, new Image { Color = Color.Clear, TakesClicks = true }).Sized(100, 100);
 
     private sealed class Listener(List<string> heard) : Component, IPressHandler
     {

@@ -70,7 +70,8 @@ public sealed class LifeCycleTests : EngineTest
     public void A_scene_change_spares_only_kept_nodes_and_gives_notice_between_creation_and_start()
     {
         var kept = Scene.Spawn(new Node("Kept").KeepAcrossScenes());
-        Scene.Spawn(new Node("Old", new Probe("old", Calls) { During = ("destroy", _ => Scene.Spawn(new Node("Debris"))) }));
+        Scene.Spawn(
+            new Node("Old", new Probe("old", Calls) { During = ("destroy", _ => Scene.Spawn(new Node("Debris"))) }));
         Frames();
         Calls.Clear();
         Scene.Changed += Calls.Add;

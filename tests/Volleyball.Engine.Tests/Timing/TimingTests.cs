@@ -16,7 +16,9 @@ public sealed class TimingTests : EngineTest
 
         IEnumerator<Wait> Steps()
         {
-            foreach (var wait in new[] { Wait.Seconds(0), Wait.Seconds(0.1f), Wait.FixedStep, Wait.Until(() => Time.Frame == 12), Wait.Frame })
+            Wait[] waits =
+                [Wait.Seconds(0), Wait.Seconds(0.1f), Wait.FixedStep, Wait.Until(() => Time.Frame == 12), Wait.Frame];
+            foreach (var wait in waits)
             {
                 reached.Add(Time.Frame);
                 yield return wait;
@@ -94,7 +96,8 @@ public sealed class TimingTests : EngineTest
         Time.Scale = 0;
         Frames(10);
 
-        Assert.Equal(["it.create", "it.enable", "callback", "it.start", "it.frame", "real", "unscaled"], calls.Distinct());
+        Assert.Equal(
+            ["it.create", "it.enable", "callback", "it.start", "it.frame", "real", "unscaled"], calls.Distinct());
     }
 
     [Theory]

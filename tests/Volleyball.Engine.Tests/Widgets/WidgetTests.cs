@@ -25,7 +25,8 @@ public sealed class WidgetTests : EngineTest
     [InlineData("one two three four", true, 2, false)]
     [InlineData("ボールをよく見て打ちかえそう", true, 2, false)]
     [InlineData("Donaudampfschifffahrtsgesellschaftskapitän", true, 1, true)]
-    public void Text_wraps_and_shrinks_and_says_when_it_still_overflows(string words, bool wraps, int lines, bool overflows)
+    public void Text_wraps_and_shrinks_and_says_when_it_still_overflows(
+        string words, bool wraps, int lines, bool overflows)
     {
         var text = screen.Add(new Node("Text", new Text(words) { Wraps = wraps }).Sized(240, 90)).Get<Text>();
         var drawn = Draw();
@@ -66,7 +67,8 @@ public sealed class WidgetTests : EngineTest
     {
         var before = Rng.State;
         var effect = Scene.Spawn<ParticleSystem>(
-            new Node("Effect", new ParticleSystem(Sprite.Solid) { Burst = 12, Lifetime = (0.1f, 0.2f), DestroysNode = true }));
+            new Node("Effect",
+                new ParticleSystem(Sprite.Solid) { Burst = 12, Lifetime = (0.1f, 0.2f), DestroysNode = true }));
         Frames();
         Assert.Equal(12, effect.Particles.Length);
 
@@ -90,7 +92,8 @@ public sealed class WidgetTests : EngineTest
 
         public Vector2 Moment { get; private set; }
 
-        public void DrawSprite(Sprite sprite, SpriteFilter filter, float scale, ReadOnlySpan<Vertex> polygon, bool additive)
+        public void DrawSprite(
+            Sprite sprite, SpriteFilter filter, float scale, ReadOnlySpan<Vertex> polygon, bool additive)
         {
             for (var i = 2; i < polygon.Length; i++)
             {
@@ -100,7 +103,8 @@ public sealed class WidgetTests : EngineTest
             }
         }
 
-        public void DrawGlyphs(ReadOnlySpan<Glyph> glyphs, in GlyphStyle style, in Matrix3x2 toScreen) => Glyphs.AddRange(glyphs);
+        public void DrawGlyphs(ReadOnlySpan<Glyph> glyphs, in GlyphStyle style, in Matrix3x2 toScreen) =>
+            Glyphs.AddRange(glyphs);
 
         public void SetMaskMode(MaskMode mode) { }
     }

@@ -139,7 +139,8 @@ public sealed class BootTests
         game.Boot();
 
         Assert.Equal((NicknameScene, 500), (Scene.Name, game.Profile.money));
-        Assert.All(files, file => Assert.Equal("garbage", File.ReadAllText(Path.Combine(game.DataFolder, file + ".bad"))));
+        Assert.All(
+            files, file => Assert.Equal("garbage", File.ReadAllText(Path.Combine(game.DataFolder, file + ".bad"))));
     }
 
     [Fact]

@@ -73,7 +73,8 @@ public sealed class BuildingBlockTests
     [InlineData(3725, "1h 2min", "1:02:05")]
     [InlineData(-3, "0s", "0:00")]
     public void Durations_are_formatted(int seconds, string brief, string complete) =>
-        Assert.Equal((brief, complete), (StringFormater.FormatSeconds(seconds), StringFormater.FormatSecondsToCompleteTime(seconds)));
+        Assert.Equal((brief, complete),
+            (StringFormater.FormatSeconds(seconds), StringFormater.FormatSecondsToCompleteTime(seconds)));
 
     [Fact]
     public void Numbers_names_and_ids_are_formatted()

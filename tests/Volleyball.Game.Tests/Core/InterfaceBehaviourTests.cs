@@ -85,7 +85,8 @@ public sealed class InterfaceBehaviourTests : IDisposable
     public void A_swipe_ends_with_its_signed_sideways_distance()
     {
         var distance = 0f;
-        Scene.Spawn(Kit.Screen("Page", Layers.Page, Kit.Blocker(), new SwipeController { OnSwipeEnd = moved => distance = moved }));
+        Scene.Spawn(Kit.Screen(
+            "Page", Layers.Page, Kit.Blocker(), new SwipeController { OnSwipeEnd = moved => distance = moved }));
         game.Drag(new Vector2(50, 0), new Vector2(-70, 200));
         Assert.Equal(-70, distance);
     }

@@ -23,7 +23,8 @@ public sealed class LocalisationTests
     [Theory]
     [InlineData("Polish", "GRAJ", "pl")]
     [InlineData("Spanish", "PLAY", "en")]
-    public void The_device_picks_the_language_and_forcing_one_changes_only_the_texts(string device, string play, string code)
+    public void The_device_picks_the_language_and_forcing_one_changes_only_the_texts(
+        string device, string play, string code)
     {
         using var game = new Scenario(new() { Language = device });
         LanguageController.instance.ForceLanguage(SystemLanguage.Thai);

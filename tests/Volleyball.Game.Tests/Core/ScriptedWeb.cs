@@ -11,7 +11,8 @@ internal sealed class ScriptedWeb(Func<string, (HttpResponseResult Result, strin
 
     public void Install(ServiceRegistry services) => services.Add<IWebClient>(this);
 
-    public void Post(string address, byte[] json, TimeSpan timeout, Action<WebReply> done) => Get(address, timeout, done);
+    public void Post(string address, byte[] json, TimeSpan timeout, Action<WebReply> done) =>
+        Get(address, timeout, done);
 
     public void Get(string address, TimeSpan timeout, Action<WebReply> done)
     {

@@ -9,9 +9,11 @@ public sealed class ServerClientTests
     public void Requests_go_one_at_a_time_with_two_tries_and_a_destroyed_sender_hears_nothing()
     {
         var tries = 0;
-        var web = new ScriptedWeb(_ => ++tries is 1 or 3 or 4 ? (HttpResponseResult.NetworkError, "") : (HttpResponseResult.Ok, "{}"));
+        var web = new ScriptedWeb(
+            _ => ++tries is 1 or 3 or 4 ? (HttpResponseResult.NetworkError, "") : (HttpResponseResult.Ok, "{}"));
         using var game = new Scenario(new() { Services = web.Install });
-        var (sender, gone) = (Scene.Spawn<Listener>(new Node("A", new Listener())), Scene.Spawn<Listener>(new Node("B", new Listener())));
+        var (sender, gone) = (Scene.Spawn<Listener>(new Node("A", new Listener())),
+            Scene.Spawn<Listener>(new Node("B", new Listener())));
 
         foreach (var from in new[] { sender, sender, gone })
             HttpNetworkManager.instance.Send(HttpRequestType.Login, new NetworkLogin(), from);
@@ -48,7 +50,8 @@ public sealed class ServerClientTests
     {
         using var game = new Scenario(new() { Services = new ScriptedWeb(_ => (HttpResponseResult.Ok, body)).Install });
         var screen = new Listener();
-        var server = Scene.Spawn<ServerCommunication>(new Node("Screen", screen, new ServerCommunication { serverResponse = screen }));
+        var server = Scene.Spawn<ServerCommunication>(
+            new Node("Screen", screen, new ServerCommunication { serverResponse = screen }));
 
         server.RegisterUser("MARLO");
         server.UpdateUserName("MARLO");
@@ -88,7 +91,8 @@ public sealed class ServerClientTests
     public void The_clock_retries_ever_slower_and_catches_up_after_a_pause()
     {
         string? now = null;
-        var web = new ScriptedWeb(_ => (HttpResponseResult.Ok, now is null ? "" : $$"""{"server_time":"2031-01-01 {{now}}"}"""));
+        var web = new ScriptedWeb(
+            _ => (HttpResponseResult.Ok, now is null ? "" : $$"""{"server_time":"2031-01-01 {{now}}"}"""));
         using var game = new Scenario(new() { Services = web.Install });
         var timer = Scene.Spawn<Listener>(new Node("Timer", new Listener()));
         GlobalTimer.instance.RegisterTimer(timer);
@@ -116,7 +120,8 @@ public sealed class ServerClientTests
         WorldsProgress.instance.CheckRemoteSave(new()
         {
             version = 1,
-            progress = [new() { worldId = 1, levelsCompleted = 12 }, new() { worldId = 99, levelsCompleted = 5, progress = 2 }],
+            progress = [new() { worldId = 1, levelsCompleted = 12 },
+                new() { worldId = 99, levelsCompleted = 5, progress = 2 }],
         });
         game.Restart();
 
@@ -133,9 +138,11 @@ public sealed class ServerClientTests
 
         public void OnMessageReceived(HttpResponse response) => Results.Add(response.result);
 
-        public void OnRegisterResponse(REGISTER_AND_SET_AVATAR_GENDER_NAME_RESPONSE response) => Outcomes.Add($"{response}");
+        public void OnRegisterResponse(REGISTER_AND_SET_AVATAR_GENDER_NAME_RESPONSE response) =>
+            Outcomes.Add($"{response}");
 
-        public void OnUsernameChangeResponse(REGISTER_AND_SET_AVATAR_GENDER_NAME_RESPONSE response) => Outcomes.Add($"{response}");
+        public void OnUsernameChangeResponse(REGISTER_AND_SET_AVATAR_GENDER_NAME_RESPONSE response) =>
+            Outcomes.Add($"{response}");
 
         public void TimeElapsed(double seconds) => Seconds += seconds;
     }

@@ -5,7 +5,8 @@ internal sealed class SoakRun(int seed, SoakTally tally)
 {
     private const int RememberedActions = 14;
 
-    private static readonly Key[] Keys = [Key.A, Key.D, Key.J, Key.J, Key.J, Key.K, Key.L, Key.Left, Key.Right, Key.Space, Key.Enter];
+    private static readonly Key[] Keys =
+        [Key.A, Key.D, Key.J, Key.J, Key.J, Key.K, Key.L, Key.Left, Key.Right, Key.Space, Key.Enter];
 
     private readonly Random random = new(seed);
     private readonly Queue<string> history = new();
@@ -17,12 +18,15 @@ internal sealed class SoakRun(int seed, SoakTally tally)
 
     private (int Weight, Action Act)[] Actions =>
     [
-        (IsOnCourt ? 30 : 420, Click), (IsOnCourt ? 5 : 60, DoubleClick), (30, ClickAnywhere), (IsOnCourt ? 700 : 20, PressKey),
-        (IsOnCourt ? 6 : 40, Escape), (40, Drag), (10, Type), (200, Idle), (IsOnCourt ? 60 : 0, WinRally), (4, Minimise), (1, Restart),
+        (IsOnCourt ? 30 : 420, Click), (IsOnCourt ? 5 : 60, DoubleClick), (30, ClickAnywhere),
+        (IsOnCourt ? 700 : 20, PressKey),
+        (IsOnCourt ? 6 : 40, Escape), (40, Drag), (10, Type), (200, Idle), (IsOnCourt ? 60 : 0, WinRally),
+        (4, Minimise), (1, Restart),
         (serverIsDown ? 30 : 2, SwitchServer),
     ];
 
-    private static bool IsOnCourt => Time.Scale > 0 && Scene.Find<OfflineGameController>() is { Match.IsMatchFinished: false };
+    private static bool IsOnCourt =>
+        Time.Scale > 0 && Scene.Find<OfflineGameController>() is { Match.IsMatchFinished: false };
 
     public void Play(TimeSpan length)
     {
@@ -58,7 +62,8 @@ internal sealed class SoakRun(int seed, SoakTally tally)
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
-    private Vector2 Anywhere() => (new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * Screen.Size;
+    private Vector2 Anywhere() =>
+        (new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * Screen.Size;
 
     private Action NextAction()
     {

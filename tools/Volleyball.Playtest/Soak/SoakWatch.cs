@@ -35,15 +35,19 @@ internal sealed class SoakWatch
     public void Check()
     {
         var profile = game.Profile;
-        int[] balances = [profile.money, profile.gems, profile.cardsSkinNormal, profile.cardsSkinSpecial, profile.cardsSkinLegendary];
+        int[] balances = [profile.money, profile.gems, profile.cardsSkinNormal, profile.cardsSkinSpecial,
+            profile.cardsSkinLegendary];
         Require(balances.Min() >= 0, "A balance is negative.");
         Require(profile.completedGamesNumber <= matchesEnded, "A match was paid twice.");
-        Require(profile.completedLocalTournaments.CountBy(id => id).All(wins => wins.Value == 1), "A tournament was won twice.");
+        Require(profile.completedLocalTournaments.CountBy(id => id).All(wins => wins.Value == 1),
+            "A tournament was won twice.");
         Require(!Directory.EnumerateFiles(game.DataFolder, "*.bad").Any(), "A save file could not be read.");
-        Require(Time.Real - controlsSeen < LongestWithoutControls || ReachableControls().Count > 0, "There is nothing to press.");
+        Require(Time.Real - controlsSeen < LongestWithoutControls || ReachableControls().Count > 0,
+            "There is nothing to press.");
 
         // A first tutorial has to be played, which random keys may never manage.
-        Require(Time.Real - sceneEntered < LongestInOneScene || Scene.Name.StartsWith("Tutorial"), "There is no way out.");
+        Require(
+            Time.Real - sceneEntered < LongestInOneScene || Scene.Name.StartsWith("Tutorial"), "There is no way out.");
     }
 
     private void Require(bool holds, string problem)

@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Core;
 
-/// <summary>Shows and hides a panel. One progress, 0 hidden to 1 shown, drives its alpha, place, scale and input.</summary>
+/// <summary>
+/// Shows and hides a panel. One progress, 0 hidden to 1 shown, drives its alpha, place, scale and input.
+/// </summary>
 public sealed class CanvasPanelAnimation : Component
 {
     public readonly Subject OnPanelHide = new();

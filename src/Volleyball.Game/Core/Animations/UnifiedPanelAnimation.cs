@@ -17,5 +17,6 @@ public static class UnifiedPanelAnimation
         panel.Tween(0, 1, panel.Get<IPanelMotion>().PanelMotionTween).Over(0.4f, Ease.OutQuart);
     }
 
-    public static Vector2 CalculateMotion(Vector2 initial, Vector2 final, float value) => initial + ((final - initial) * value);
+    public static Vector2 CalculateMotion(Vector2 initial, Vector2 final, float value) =>
+        initial + ((final - initial) * value);
 }

@@ -12,14 +12,17 @@ public sealed partial class AudioController : Singleton<AudioController>
 
     public ReactionSoundsController reactionSoundsController { get; private set; } = null!;
 
-    /// <summary>Answers the source that plays; null without a clip, with the sound off or with all sources busy.</summary>
+    /// <summary>
+    /// Answers the source that plays; null without a clip, with the sound off or with all sources busy.
+    /// </summary>
     public SoundSource? Play(SoundClip? clip, bool loop = false)
     {
         if (clip is null || !Profile.sound || soundObjects.Find(static source => !source.IsPlaying) is not { } source)
             return null;
         source.Node.StopTweens();
         source.Node.Name = clip.Name;
-        (source.Clip, source.Loop, source.Pitch, source.Volume, source.Mute, source.LowPass) = (clip, loop, 1, 1, false, null);
+        (source.Clip, source.Loop, source.Pitch, source.Volume, source.Mute, source.LowPass) =
+            (clip, loop, 1, 1, false, null);
         source.Play();
         return source;
     }
@@ -31,7 +34,8 @@ public sealed partial class AudioController : Singleton<AudioController>
     public SoundSource? FindSources(string clipName) =>
         soundObjects.Where(source => source.Clip?.Name == clipName).MaxBy(source => source.IsPlaying);
 
-    public SoundSource? Exist(string clipName) => soundObjects.Find(source => source.Clip?.Name == clipName && !source.IsPlaying);
+    public SoundSource? Exist(string clipName) =>
+        soundObjects.Find(source => source.Clip?.Name == clipName && !source.IsPlaying);
 
     public bool IsPlaying(string clipName) => FindSources(clipName) is { IsPlaying: true };
 
@@ -49,7 +53,9 @@ public sealed partial class AudioController : Singleton<AudioController>
 
     /// <summary>With a time, one frame's step towards the goal.</summary>
     public void SetPitch(float goalLevel, float time, SoundSource? source) => source?.Pitch =
-        time <= 0 ? goalLevel : Num.MoveTowards(source.Pitch, goalLevel, MathF.Abs(goalLevel) * Time.UnscaledDelta / time);
+        time <= 0
+            ? goalLevel
+            : Num.MoveTowards(source.Pitch, goalLevel, MathF.Abs(goalLevel) * Time.UnscaledDelta / time);
 
     public void EnableDisableAllSounds() => soundObjects.ForEach(source => source.Mute = !Profile.sound);
 

@@ -3,7 +3,8 @@ namespace Volleyball.Game.Core;
 /// <summary>Signs in to the games platform, which gives the player's id on the game server.</summary>
 public sealed class PlayGamesLogin : Component
 {
-    public static PlayGamesLogin Spawn() => Scene.Spawn<PlayGamesLogin>(new Node("PlayGamesLogin", new PlayGamesLogin()));
+    public static PlayGamesLogin Spawn() =>
+        Scene.Spawn<PlayGamesLogin>(new Node("PlayGamesLogin", new PlayGamesLogin()));
 
     public void InitializePlayGames(Action? onLoginSuccess, Action? onLoginFailure = null) =>
         App.Service<ISignIn>().Authenticate(user =>

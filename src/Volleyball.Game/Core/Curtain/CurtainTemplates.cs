@@ -23,10 +23,12 @@ public static class CurtainTemplates
 
         curtain.animator = new Animator(
             [
-                new AnimatorState("DecideNewState", 0, _ => Slide(0)).OnBool(DefaultState, true, "Idle").Then("Covered"),
+                new AnimatorState("DecideNewState", 0, _ => Slide(0)).OnBool(DefaultState, true, "Idle")
+                    .Then("Covered"),
                 new AnimatorState("Idle", 0, _ => Slide(1)).OnTrigger(FadeIn, Closing),
                 new AnimatorState(Closing, CloseTime, t => Slide(1 - Ease.OutCubic.At(t)))
-                    .Event(CloseTime, curtain.SpawnLoadingIndicator).Event(CloseTime, curtain.StartLoadingAsyncScene).Then("Covered"),
+                    .Event(CloseTime, curtain.SpawnLoadingIndicator).Event(CloseTime, curtain.StartLoadingAsyncScene)
+                    .Then("Covered"),
                 new AnimatorState("Covered", 0, _ => Slide(0)).OnTrigger(FadeOut, Opening),
                 new AnimatorState(Opening, OpenTime, t => Slide(-Ease.InCubic.At(t)))
                     .Event(0, curtain.DestroyLoadingIndicator).Event(OpenTime, curtain.OnAnimationSlideOutEnd)
@@ -45,7 +47,8 @@ public static class CurtainTemplates
         var indicator = new LoadingIndicatorController { snowflakeRotationSpeed = -540 };
         return Kit.Screen("LoadingIndicator", Layers.Curtain + 1,
             new Node("Indicator",
-                Kit.Picture("Art/Effects/ring", 120, 120).Set<Image>(ring => (ring.FillMode, ring.FillAmount) = (FillMode.Clockwise, 0.75f)),
+                Kit.Picture("Art/Effects/ring", 120, 120)
+                    .Set<Image>(ring => (ring.FillMode, ring.FillAmount) = (FillMode.Clockwise, 0.75f)),
                 Kit.Icon("ball", 76).Bind(out indicator.snowflake),
                 indicator));
     }

@@ -9,7 +9,8 @@ public sealed class LoadingIndicatorController : Component
 
     public void SetScale(float scale) => Node.Scaled(scale);
 
-    public void AnimateShowingOfIndicator(float targetScale) => Node.Tween(0, targetScale, SetScale).Over(0.2f, Ease.OutBack);
+    public void AnimateShowingOfIndicator(float targetScale) =>
+        Node.Tween(0, targetScale, SetScale).Over(0.2f, Ease.OutBack);
 
     public void SetIndicatorAppearance(bool animatingShowing, float scale)
     {

@@ -6,7 +6,9 @@ public interface ISubject
     void RemoveAllObservers();
 }
 
-/// <summary>A list of callbacks that are called from the newest to the oldest and may change the list meanwhile.</summary>
+/// <summary>
+/// A list of callbacks that are called from the newest to the oldest and may change the list meanwhile.
+/// </summary>
 public abstract class SubjectBase<TCallback> : ISubject where TCallback : Delegate
 {
     // Replaced instead of changed, so that a walk keeps its own list without copying one.
@@ -19,7 +21,8 @@ public abstract class SubjectBase<TCallback> : ISubject where TCallback : Delega
             _observers = [.. _observers, callback];
     }
 
-    public void Unregister(TCallback? callback) => _observers = Array.FindAll(_observers, other => !other.Equals(callback));
+    public void Unregister(TCallback? callback) =>
+        _observers = Array.FindAll(_observers, other => !other.Equals(callback));
 
     public void RemoveAllObservers() => _observers = [];
 

@@ -21,9 +21,11 @@ public sealed class CustomElementScalerThickAndThin : Component
         Node.Add(Measure() switch
         {
             ScreenSize.Thick => Scaler(
-                minThickScale, maxThickScale, multiplierThickScale, ignoreThickMinScale, ignoreThickMaxScale, ResizeMode.ResizeBigger),
+                minThickScale, maxThickScale, multiplierThickScale, ignoreThickMinScale, ignoreThickMaxScale,
+                ResizeMode.ResizeBigger),
             ScreenSize.Thin => Scaler(
-                minThinScale, maxThinScale, multiplierThinScale, ignoreThinMinScale, ignoreThinMaxScale, ResizeMode.ResizeSmaller),
+                minThinScale, maxThinScale, multiplierThinScale, ignoreThinMinScale, ignoreThinMaxScale,
+                ResizeMode.ResizeSmaller),
             _ => new CustomElementScaler { minScale = Node.LocalScale, maxScale = Node.LocalScale },
         });
         DestroyComponent();

@@ -43,6 +43,7 @@ public sealed class ParticleToTarget : Component
         // The pull is tuned per frame at 60 a second; this keeps it as strong at any rate, and still in a pause.
         var frames = Time.Delta * 60;
         foreach (ref var particle in system.Particles)
-            particle.Position = target - ((target - particle.Position) * MathF.Pow(particle.Remaining / particle.Lifetime, frames));
+            particle.Position =
+                target - ((target - particle.Position) * MathF.Pow(particle.Remaining / particle.Lifetime, frames));
     }
 }

@@ -1,11 +1,14 @@
 namespace Volleyball.Game.Core;
 
-/// <summary>Keeps the whole reference canvas in view on a screen of any shape; inverted, keeps the screen covered.</summary>
+/// <summary>
+/// Keeps the whole reference canvas in view on a screen of any shape; inverted, keeps the screen covered.
+/// </summary>
 public sealed class CanvasScalerMatchToAspectRation : Component
 {
     public bool inverseScale;
 
-    protected override void OnCreate() => Node.Get<Canvas>().MatchHeight = (Screen.Aspect > 16f / 9 != inverseScale).ToInt();
+    protected override void OnCreate() =>
+        Node.Get<Canvas>().MatchHeight = (Screen.Aspect > 16f / 9 != inverseScale).ToInt();
 }
 
 /// <summary>Scales the sprite beside it until it covers the camera's view.</summary>

@@ -15,7 +15,8 @@ public static class GetComponentFromChild
 
 public static class ComponentExtensions
 {
-    public static T GetOrAddComponent<T>(this Node node) where T : Component, new() => node.Find<T>() ?? node.Add(new T());
+    public static T GetOrAddComponent<T>(this Node node) where T : Component, new() =>
+        node.Find<T>() ?? node.Add(new T());
 }
 
 public static class RectTransformExtension

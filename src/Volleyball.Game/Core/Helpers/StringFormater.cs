@@ -18,7 +18,9 @@ public static class StringFormater
     public static string NumberTousandSpaces(float number) =>
         ((long)MathF.Round(number, MidpointRounding.AwayFromZero)).ToString("N0", SpacedThousands);
 
-    /// <summary>The two largest units, and from ten minutes on no seconds: "1h 2min", "12min", "2min 5s", "45s".</summary>
+    /// <summary>
+    /// The two largest units, and from ten minutes on no seconds: "1h 2min", "12min", "2min 5s", "45s".
+    /// </summary>
     public static string FormatSeconds(int timeInSeconds) => timeInSeconds switch
     {
         >= 3600 => $"{timeInSeconds / 3600}h {timeInSeconds % 3600 / 60}min",

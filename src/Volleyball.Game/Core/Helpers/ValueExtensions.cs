@@ -10,7 +10,8 @@ public static class FloatExtension
 {
     public static float Normalize01(this float value, float min, float max) => (value - min) / (max - min);
 
-    public static float NormalizeFrom01(this float value, float toMin, float toMax) => ((toMax - toMin) * value) + toMin;
+    public static float NormalizeFrom01(this float value, float toMin, float toMax) =>
+        ((toMax - toMin) * value) + toMin;
 }
 
 public static class ColorExtension
@@ -36,7 +37,8 @@ public static class Vector2Extension
 public static class ListExtension
 {
     /// <summary>The type's default for an empty list.</summary>
-    public static T? GetRandom<T>(this IReadOnlyList<T> list) => list.Count == 0 ? default : list[Rng.Range(0, list.Count)];
+    public static T? GetRandom<T>(this IReadOnlyList<T> list) =>
+        list.Count == 0 ? default : list[Rng.Range(0, list.Count)];
 }
 
 public static class GenericExtensions

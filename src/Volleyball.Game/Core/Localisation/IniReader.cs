@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Volleyball.Game.Core;
 
-/// <summary>Reads INI-style design data. There are no comments; the first section of a name and the first value of a key win.</summary>
+/// <summary>
+/// Reads INI-style design data. There are no comments; the first section of a name and the first value of a key win.
+/// </summary>
 public sealed class IniReader
 {
     private readonly Dictionary<string, Dictionary<string, string>> sections = [];
@@ -54,7 +56,9 @@ public sealed class IniReader
         Enumerable.InfiniteSequence(first, 1).Select(number => prefix + number);
 
     private T ReadNumber<T>(string section, string key, T defaultValue) where T : INumber<T> =>
-        T.TryParse(Find(section, key), NumberStyles.Any, CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+        T.TryParse(Find(section, key), NumberStyles.Any, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : defaultValue;
 
     private string? Find(string section, string key) => sections.GetValueOrDefault(section)?.GetValueOrDefault(key);
 }

@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Core;
 
-/// <summary>The source of every text that the player reads. In a text, '#' stands for a new line and '^' for a space.</summary>
+/// <summary>
+/// The source of every text that the player reads. In a text, '#' stands for a new line and '^' for a space.
+/// </summary>
 public sealed class LanguageController : Singleton<LanguageController>
 {
     private const string LANGUAGE_DIRECTIORY = "Languages/";

@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Core;
 
-/// <summary>The base of every manager: found in the scene or created at its first use, then alive for the whole run.</summary>
+/// <summary>
+/// The base of every manager: found in the scene or created at its first use, then alive for the whole run.
+/// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
     private static readonly Lock _lock = new();
@@ -8,8 +10,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     private static bool applicationIsQuitting;
 
     /// <summary>
-    /// The one manager of this type. Once one has been destroyed, which happens only while the game quits, this is null:
-    /// disable and destroy hooks use <see cref="instanceIfAlive"/>.
+    /// The one manager of this type. Once one has been destroyed, which happens only while the game quits, this is
+    /// null: disable and destroy hooks use <see cref="instanceIfAlive"/>.
     /// </summary>
     public static T instance
     {

@@ -6,8 +6,10 @@ public static class ConnectionProblemManager
     private const string NoInternetPanel = "UI/UI_NoInternetPanel";
     private const string ServerProblemPanel = "UI/UI_ServerProblemPanel";
 
-    public static void CreateConnectionProblemPopUp(HttpResponseResult responseResult, Action? onOkButtonClickAction = null) =>
-        Show(responseResult == HttpResponseResult.NetworkError ? NoInternetPanel : ServerProblemPanel, onOkButtonClickAction);
+    public static void CreateConnectionProblemPopUp(
+        HttpResponseResult responseResult, Action? onOkButtonClickAction = null) =>
+        Show(responseResult == HttpResponseResult.NetworkError ? NoInternetPanel : ServerProblemPanel,
+            onOkButtonClickAction);
 
     public static void CreateNoInternetPanel(Action? action = null) => Show(NoInternetPanel, action);
 

@@ -52,7 +52,8 @@ public sealed class HttpNetworkManager : Singleton<HttpNetworkManager>
         isRequestServed = false;
         try
         {
-            request.sender.IfAlive()?.OnMessageReceived(new HttpResponse(request.requestType, reply.Result, reply.Text));
+            request.sender.IfAlive()?.OnMessageReceived(
+                new HttpResponse(request.requestType, reply.Result, reply.Text));
         }
         finally
         {

@@ -31,9 +31,12 @@ public sealed class HttpResponse(HttpRequestType requestType, HttpResponseResult
         return IsError() ? HttpResponseResult.HttpError : HttpResponseResult.Ok;
     }
 
-    /// <summary>The time that a reply to <see cref="HttpRequestType.GetServerTime"/> carries, if it is a good one.</summary>
+    /// <summary>
+    /// The time that a reply to <see cref="HttpRequestType.GetServerTime"/> carries, if it is a good one.
+    /// </summary>
     public DateTime? ReadServerTime() =>
-        !IsError() && NetworkServerTime.TryParse(JsonDecoder.FromJson<NetworkServerTime>(data).server_time, out var time)
+        !IsError()
+            && NetworkServerTime.TryParse(JsonDecoder.FromJson<NetworkServerTime>(data).server_time, out var time)
             ? time
             : null;
 }

@@ -10,7 +10,9 @@ public sealed class ServerCommunication : Component, INetworkReciver
 
     private static UserPreferences Preferences => UserPreferences.instance;
 
-    /// <summary>Reads ISO 8601, and the device culture's form that earlier builds wrote. Anything else is long ago.</summary>
+    /// <summary>
+    /// Reads ISO 8601, and the device culture's form that earlier builds wrote. Anything else is long ago.
+    /// </summary>
     public static DateTimeOffset CreateDateTimeFromString(string input) =>
         DateTimeOffset.TryParseExact(input, "o", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
         || DateTimeOffset.TryParse(input, CultureInfo.CurrentCulture, out date)
@@ -50,10 +52,12 @@ public sealed class ServerCommunication : Component, INetworkReciver
             return IsOffline(response) ? LOGIN_RESPONSE.NETWORK_ERROR : LOGIN_RESPONSE.HTTP_ERROR;
 
         var cipher = App.Service<CipherSettings>();
-        if (account.DecryptPreferences<PlayerData>(cipher) is { } received && ValidateReceivedPreferencesSaveDate(received))
+        if (account.DecryptPreferences<PlayerData>(cipher) is { } received
+            && ValidateReceivedPreferencesSaveDate(received))
             OverrideAndSaveLocalPlayerData(received);
 
-        if (JsonDecoder.FromJson<NetworkProgress>(response.data).DecodeProgress<WorldsProgressSave>(cipher) is { } progress)
+        var stored = JsonDecoder.FromJson<NetworkProgress>(response.data);
+        if (stored.DecodeProgress<WorldsProgressSave>(cipher) is { } progress)
             WorldsProgress.instance.CheckRemoteSave(progress);
         else
             Log.Error("We Could Not Restore You Progress, Please Report Us.");
@@ -75,14 +79,16 @@ public sealed class ServerCommunication : Component, INetworkReciver
             : Refusal(response) ?? NameOutcome.SUCCESS;
 
     private static NameOutcome RenameOutcome(HttpResponse response) =>
-        Refusal(response) ?? (response.GetDataError().result == NetworkError.Accepted ? NameOutcome.SUCCESS : Failure(response));
+        Refusal(response)
+            ?? (response.GetDataError().result == NetworkError.Accepted ? NameOutcome.SUCCESS : Failure(response));
 
-    private static NameOutcome? Refusal(HttpResponse response) => JsonDecoder.FromJson<NetworkNicknameError>(response.data) switch
-    {
-        { is_bad: true } => NameOutcome.BAD_WORDS,
-        { is_taken: true } => NameOutcome.NICKNAME_TAKEN,
-        _ => null,
-    };
+    private static NameOutcome? Refusal(HttpResponse response) =>
+        JsonDecoder.FromJson<NetworkNicknameError>(response.data) switch
+        {
+            { is_bad: true } => NameOutcome.BAD_WORDS,
+            { is_taken: true } => NameOutcome.NICKNAME_TAKEN,
+            _ => null,
+        };
 
     private static NameOutcome Failure(HttpResponse response) =>
         IsOffline(response) ? NameOutcome.NETWORK_ERROR : NameOutcome.HTTP_ERROR;

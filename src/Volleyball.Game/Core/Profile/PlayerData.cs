@@ -45,7 +45,9 @@ public sealed class PlayerData
     public MultiplayerAIGames MultiplayerAIGames = new();
     public bool facebookLogIn;
 
-    /// <summary>The store transaction granted last, so that it is not granted again. Absent until there is one.</summary>
+    /// <summary>
+    /// The store transaction granted last, so that it is not granted again. Absent until there is one.
+    /// </summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public string? lastGrantedPurchase;
 }

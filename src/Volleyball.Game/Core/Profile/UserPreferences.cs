@@ -30,7 +30,8 @@ public sealed class UserPreferences : Singleton<UserPreferences>
         SaveRemote();
     }
 
-    public void UpdateDateOfPlayerDataSave() => playerData.saveDate = Time.LocalNow.ToString("o", CultureInfo.InvariantCulture);
+    public void UpdateDateOfPlayerDataSave() =>
+        playerData.saveDate = Time.LocalNow.ToString("o", CultureInfo.InvariantCulture);
 
     public void SaveLocal() => SaveFile.WriteRecord(userPreferencesFile, playerData, DESKey);
 

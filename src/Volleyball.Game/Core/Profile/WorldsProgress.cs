@@ -39,7 +39,8 @@ public sealed class WorldsProgress : Singleton<WorldsProgress>
 
     public bool IsWorldUnlockedAnalyticsSended(int worldId) => GetWorldProgress(worldId).isWorldUnlockedAnalyticsSended;
 
-    public void SetIsWorldUnlockedAnalyticsSended(int worldId) => GetWorldProgress(worldId).isWorldUnlockedAnalyticsSended = true;
+    public void SetIsWorldUnlockedAnalyticsSended(int worldId) =>
+        GetWorldProgress(worldId).isWorldUnlockedAnalyticsSended = true;
 
     /// <summary>Keeps whichever copy has come further, and stores it in both places.</summary>
     public void CheckRemoteSave(WorldsProgressSave remoteSave)
@@ -66,7 +67,8 @@ public sealed class WorldsProgress : Singleton<WorldsProgress>
 
     protected override void OnCreate() => LoadProgress();
 
-    private static WorldsProgressSave UpToDate(WorldsProgressSave save) => save.version <= 1 ? ConvertToVersion2Progress(save) : save;
+    private static WorldsProgressSave UpToDate(WorldsProgressSave save) =>
+        save.version <= 1 ? ConvertToVersion2Progress(save) : save;
 }
 
 /// <summary>The stored form of the progress.</summary>

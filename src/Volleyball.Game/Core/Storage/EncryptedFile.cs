@@ -16,5 +16,6 @@ public static class EncryptedFile
     /// <summary>Null when the file is missing or damaged.</summary>
     public static T? ReadRecord<T>(string fileName) where T : class => SaveFile.ReadRecord<T>(fileName, KEY);
 
-    public static void WriteFile(string fileName, string content) => SaveFile.Write(fileName, DES.EncryptToBase64(content, KEY));
+    public static void WriteFile(string fileName, string content) =>
+        SaveFile.Write(fileName, DES.EncryptToBase64(content, KEY));
 }

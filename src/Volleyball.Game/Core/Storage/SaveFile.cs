@@ -12,7 +12,8 @@ public static class SaveFile
     public static string PathOf(string name) => Path.Combine(App.DataFolder, name);
 
     /// <summary>The record in a JSON file, encrypted unless the key is null.</summary>
-    public static T? ReadRecord<T>(string name, string? key, Func<T, bool>? isSound = null) where T : class => Read(name, text =>
+    public static T? ReadRecord<T>(string name, string? key, Func<T, bool>? isSound = null) where T : class =>
+        Read(name, text =>
         (key is null ? JsonFormat.TryFromJson<T>(text) : EncryptedJson.TryRead<T>(text, key)) is { } record
         && isSound?.Invoke(record) != false
             ? record

@@ -26,5 +26,6 @@ public sealed class CountdownTimer : Component
     }
 
     private void Show(int seconds) =>
-        coundownText.Value = $"{(seconds >= 3600 ? $"{seconds / 3600:00}:" : "")}{seconds % 3600 / 60:00}:{seconds % 60:00}";
+        coundownText.Value =
+            $"{(seconds >= 3600 ? $"{seconds / 3600:00}:" : "")}{seconds % 3600 / 60:00}:{seconds % 60:00}";
 }

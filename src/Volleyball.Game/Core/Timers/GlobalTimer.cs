@@ -6,7 +6,9 @@ public interface ITimeElapsed
     void TimeElapsed(double seconds);
 }
 
-/// <summary>Learns the server's time and feeds its passing to listeners, also the time spent in the background.</summary>
+/// <summary>
+/// Learns the server's time and feeds its passing to listeners, also the time spent in the background.
+/// </summary>
 public sealed class GlobalTimer : Singleton<GlobalTimer>, INetworkReciver
 {
     private const int minSecondsRequestDelay = 1;

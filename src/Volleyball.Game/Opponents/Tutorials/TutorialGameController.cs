@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Opponents;
 
-/// <summary>What both tutorials share: the court, the coach, the practice ball, the point sounds and the prize.</summary>
+/// <summary>
+/// What both tutorials share: the court, the coach, the practice ball, the point sounds and the prize.
+/// </summary>
 public abstract class TutorialGameController : GameControllerBase
 {
     private const int CoachId = 999, CoachSkin = 10;
@@ -64,7 +66,8 @@ public abstract class TutorialGameController : GameControllerBase
         local.SetOnPosition(Court.ServePosition(CourtSide.Left));
 
         var coach = new AIStatistics(
-            CoachId, references.tutorialBotParameters, new PlayerSkills(), [new(SuperPower.FireBall, coachsPowerLevel)]);
+            CoachId, references.tutorialBotParameters, new PlayerSkills(),
+            [new(SuperPower.FireBall, coachsPowerLevel)]);
         AddOpponent(
             playersFactory.SpawnAIPlayer(CourtSide.Right, coach, CoachSkin),
             OfflineGameController.AI_PLAYER_ID,

@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Opponents;
 
-/// <summary>A lesson. It listens to the game only through <see cref="Listen"/>, so that all of that can end at once.</summary>
+/// <summary>
+/// A lesson. It listens to the game only through <see cref="Listen"/>, so that all of that can end at once.
+/// </summary>
 public abstract class TutorialStep(TutorialGameController tutorialController)
 {
     private Action? unregister;
@@ -28,7 +30,9 @@ public abstract class TutorialStep(TutorialGameController tutorialController)
         unregister += () => subject.Unregister(callback);
     }
 
-    /// <summary>The next landing clears the court and ends all listening. It is told whether the coach's side was hit.</summary>
+    /// <summary>
+    /// The next landing clears the court and ends all listening. It is told whether the coach's side was hit.
+    /// </summary>
     protected void OnNextLanding(Action<bool> landed) => Listen(GameFlowObservers.OnBallHitFloor, (_, _, position) =>
     {
         StopListening();

@@ -48,7 +48,8 @@ internal static class TutorialTemplates
     private static UI_Glow Glow(Node control)
     {
         var halo = control.Add(new Node("Glow", new Image("Art/Effects/glow") { Color = Color.White }).Stretched(-110));
-        var ring = control.Add(new Node("Ring", new Image("Art/Effects/ring") { Color = Palette.Green }).Stretched(-34));
+        var ring = control.Add(
+            new Node("Ring", new Image("Art/Effects/ring") { Color = Palette.Green }).Stretched(-34));
         (halo.SiblingIndex, ring.SiblingIndex) = (0, 1);
         return control.Add(new UI_Glow { glowsSprites = [halo.Get<Image>(), ring.Get<Image>()] });
     }
@@ -57,7 +58,8 @@ internal static class TutorialTemplates
     {
         var arrow = new TutorialArrow { moveDistance = 0.3f };
         return new Node("Pointer",
-            new Node("Spot", new Node("Circle", new SpriteRenderer("Art/Effects/ring") { Size = new Vector2(1.7f, 0.45f) })
+            new Node(
+                "Spot", new Node("Circle", new SpriteRenderer("Art/Effects/ring") { Size = new Vector2(1.7f, 0.45f) })
                 .Inactive().Bind(out arrow._arrowCircle)).At(ball.X, Floor).Ordered(CourtOrder.Shadows),
             new Node("Arrow", new SpriteRenderer("Art/Icons/arrow_down") { Color = Palette.Orange }, arrow)
                 .At(ball + new Vector2(0, 1.05f)).Scaled(0.8f).Ordered(CourtOrder.Effects).Inactive());
@@ -67,7 +69,8 @@ internal static class TutorialTemplates
     // because one lesson stops the game until it has been read.
     private static Node Prompt(string name, params string[] keys)
     {
-        var words = Texts.Format($"Tutorial_{name}", [.. keys.Select(key => $"<color={Palette.Orange.Face.ToHex()}>[{key}]</color>")]);
+        var words = Texts.Format(
+            $"Tutorial_{name}", [.. keys.Select(key => $"<color={Palette.Orange.Face.ToHex()}>[{key}]</color>")]);
         return Kit.FadingScreen($"{name}Prompt", Layers.Hud + 1, null,
                 Kit.Panel(810, 190).At(-50, -412).With(
                     Figures.Portrait(10, 150).At(Anchor.Left, 14, 30),
@@ -78,6 +81,7 @@ internal static class TutorialTemplates
     }
 
     // A prompt that hides itself is opaque for most of its slow fades, which leaves time to read it.
-    private static Node Passing(string name, params string[] keys) => Prompt(name, keys).Set<CanvasPanelAnimation>(fade =>
+    private static Node Passing(string name, params string[] keys) =>
+        Prompt(name, keys).Set<CanvasPanelAnimation>(fade =>
         (fade.animationTime, fade.alphaAnimationScale, fade.minimalAnimationScale) = (0.9f, 5, 1));
 }

@@ -1,6 +1,8 @@
 namespace Volleyball.Game.Opponents;
 
-/// <summary>The second lesson: spike a hanging ball, with the game stopped at the top of the jump, then a served one.</summary>
+/// <summary>
+/// The second lesson: spike a hanging ball, with the game stopped at the top of the jump, then a served one.
+/// </summary>
 public sealed class AirAttackTutorial(BasicTutorialGameController controller) : TutorialStep(controller)
 {
     private bool afterAirAttack;

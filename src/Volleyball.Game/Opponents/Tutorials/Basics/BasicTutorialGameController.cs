@@ -10,7 +10,8 @@ public sealed class BasicTutorialGameController : TutorialGameController
     public static int GetWonMoney() => 500;
 
     /// <summary>Enough for level 2, which unlocks the power that the next tutorial teaches.</summary>
-    public static int GetWonExp() => Profile.xp.GetCurrentLevel() == 1 ? PlayerXpManager.instance.GetPlayerXpData(2).exp : 0;
+    public static int GetWonExp() =>
+        Profile.xp.GetCurrentLevel() == 1 ? PlayerXpManager.instance.GetPlayerXpData(2).exp : 0;
 
     public void Begin(TutorialStep next) => (step = next).Start();
 

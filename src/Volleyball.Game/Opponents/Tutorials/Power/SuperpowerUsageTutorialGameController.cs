@@ -24,7 +24,8 @@ public sealed class SuperpowerUsageTutorialGameController : TutorialGameControll
         base.OnCreate();
         var powers = Profile.playerSuperPowers;
         var level = powers.GetPlayerSuperPower(powers.inUseSuperPower).currentLevel;
-        AddPlayers(playersFactory.SpawnLocalPlayerWithSuperPower(CourtSide.Left, SuperPower.FireBall, level), coachsPowerLevel: 1);
+        AddPlayers(playersFactory.SpawnLocalPlayerWithSuperPower(CourtSide.Left, SuperPower.FireBall, level),
+            coachsPowerLevel: 1);
     }
 
     // A charge only grows while a round runs.
