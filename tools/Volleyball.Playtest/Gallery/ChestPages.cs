@@ -28,6 +28,10 @@ internal static class ChestPages
     private static void ChestSlotsFull(Scenario game)
     {
         game.BootAs(profile => Fill(profile, COMMON, EPIC, COMMON, LEGENDARY));
+        Scene.Get<UI_MainMenuWorldPanel>().RematchPressed();
+        game.Advance(1);
+        game.Shot("chests-full-rematch");
+        game.Press(Key.Escape);
         game.Click("World1/Play");
         Preview(game, "Level1", "chests-full");
         game.Profile.vip = true;
