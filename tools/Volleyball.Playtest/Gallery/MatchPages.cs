@@ -107,7 +107,7 @@ internal static class MatchPages
     [GalleryPage]
     private static void MatchVersusTournament(Scenario game)
     {
-        var splash = Templates.Spawn<LocalTournamentVersusCanvas>("LocalTournamentVersusCanvas");
+        var splash = Templates.Spawn<LocalTournamentVersusCanvas>("VersusCanvasLocalTournament");
         splash.Initialize();
         splash.SetLeftCharacterData(18, "MARLO", SuperPower.FakeBalls);
         splash.SetRightCharacterData(13, "Frankie", SuperPower.InstantBlock);
