@@ -22,7 +22,7 @@ public sealed class LocalIdentity(string id, string secret) : ISignIn
 
     private static LocalIdentity? Parse(string text) =>
         text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) is [var id,
-            { Length: 64 } secret]
+        { Length: 64 } secret]
         && id.All(char.IsAsciiDigit) && secret.All(char.IsAsciiHexDigit)
             ? new LocalIdentity(id, secret)
             : null;

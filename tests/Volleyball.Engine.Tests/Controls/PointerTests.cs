@@ -27,7 +27,8 @@ public sealed class PointerTests : EngineTest
         {
             case "clear cover": screen.Add(Box("Cover")); break;
             case "cover at scale 0": screen.Add(Box("Cover").Scaled(0)); break;
-            case "cover on a lower canvas": Scene.Spawn(
+            case "cover on a lower canvas":
+                Scene.Spawn(
                 new Node("Lower", new Canvas(), Box("Cover")).Ordered(-1)); break;
             case "group not interactable": screen.Get<CanvasGroup>().Interactable = false; break;
             case "canvas disabled": screen.Get<Canvas>().Enabled = false; break;

@@ -91,7 +91,10 @@ public sealed class FriendsGameTests : IDisposable
             bobby.Enter(new JoinRoom(room));
             bobby.Send(new ParticipantProperties(new()
             {
-                ["player_ready"] = true, ["v_skin"] = 3, ["v_sp"] = SuperPower.FireBall, ["v_spl"] = 0,
+                ["player_ready"] = true,
+                ["v_skin"] = 3,
+                ["v_sp"] = SuperPower.FireBall,
+                ["v_spl"] = 0,
             }));
             game.WaitForPush(() => game.Profile.money == 2000);
         }

@@ -71,8 +71,11 @@ internal static class FriendsPages
             [Friends[0].Name, Friends[3].Name, game.Profile.playerName, "BOBBY", Friends[2].Name, "KIKI", "SPIKE"];
         var players = names.Select((name, i) =>
             new NetworkRankingUser { name = name, profile = 22 - (3 * i), rank_score = 18000 / (1 + (2 * i * i)) });
-        Scene.Get<UI_RankingCanvasController>().Initialize(null, new NetworkRankingList { best_players =
-            [.. players] });
+        Scene.Get<UI_RankingCanvasController>().Initialize(null, new NetworkRankingList
+        {
+            best_players =
+            [.. players]
+        });
         game.Advance(1);
         game.Shot("ranking-global");
 
