@@ -21,7 +21,6 @@ public static class DesktopGame
     public static void Play(Settings settings, LogFile log, CancellationToken stop)
     {
         using var server = settings.Server is null ? new EmbeddedServer(settings, log) : null;
-        using var window = DesktopWindow.Open(settings.Window);
         using var speaker = new Speaker(log);
         var content = ResourceStore.Locate();
         content.Loaded += resource => Prepare(resource, speaker);
@@ -40,8 +39,12 @@ public static class DesktopGame
             DebugKeys = settings.DebugKeys,
             OpenLink = new Browser(log).Open,
         });
+
+        // The first pictures are read in the background while the window opens.
         Scene.Spawn(CurtainTemplates.Still());
-        window.SetIcon(Sprite.Load(Icon));
+        var icon = Sprite.Load(Icon);
+        using var window = DesktopWindow.Open(settings.Window);
+        window.SetIcon(icon);
         window.Show();
 
         var loop = new GameLoop(window, runtime);
@@ -58,6 +61,7 @@ public static class DesktopGame
         {
             LoadingCanvasController.OnLoadingAnimationEnd -= LogReady;
             log.LogInformation(ReadyNotice + " {Seconds:0.00} s", SecondsSinceStart());
+            WarmUp.CompileGame();
         }
     }
 

@@ -20,6 +20,7 @@ try
 {
     var settings = Settings.Read(args, systemCulture);
     using var folderLock = DataFolderLock.Take(settings.DataDir);
+    WarmUp.ReplayLastStart(settings.DataDir);
     using var log = new LogFile(settings.DataDir);
     AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "Crashed");
     DesktopGame.Play(settings, log, stop.Token);

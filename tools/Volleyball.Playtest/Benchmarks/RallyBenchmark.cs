@@ -27,6 +27,7 @@ internal sealed class RallyBenchmark : IBenchmark
         using var game = new Scenario(new ScenarioOptions { FramesPerSecond = 60, View = new WindowView(shown) });
         Resources.Store.Loaded += Prepare;
         shown.Show();
+        WarmUp.CompileGame().Wait();
         var player = Enter(game);
         var inRally = false;
         GameFlowObservers.OnRoundStarted.Register(() => inRally = true);

@@ -15,7 +15,7 @@ public sealed class ServerCommunication : Component, INetworkReciver
     /// </summary>
     public static DateTimeOffset CreateDateTimeFromString(string input) =>
         DateTimeOffset.TryParseExact(input, "o", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
-        || DateTimeOffset.TryParse(input, CultureInfo.CurrentCulture, out date)
+        || DateTimeOffset.TryParse(input, CultureInfo.CurrentUICulture, out date)
             ? date
             : new DateTimeOffset(1900, 1, 1, 0, 0, 0, TimeSpan.Zero);
 

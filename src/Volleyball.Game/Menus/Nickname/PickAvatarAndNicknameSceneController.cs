@@ -34,7 +34,7 @@ public sealed class PickAvatarAndNicknameSceneController : Component, IServerRes
 
     public void OnInputEnd()
     {
-        inputNickname = nicknameInputField.Value = nicknameInputField.Value.ToUpper(CultureInfo.CurrentCulture);
+        inputNickname = nicknameInputField.Value = nicknameInputField.Value.ToUpper(CultureInfo.CurrentUICulture);
         var message = Node.Get<ValidateNickname>().Validate(inputNickname);
         if (message == "")
             playerNicknameAccepted = true;

@@ -1,0 +1,32 @@
+using System.Reflection;
+using System.Runtime;
+using System.Runtime.CompilerServices;
+
+namespace Volleyball.Desktop.Startup;
+
+/// <summary>Moves the compiling of code away from the main thread, where it would delay the start or a frame.</summary>
+public static class WarmUp
+{
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly
+        | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    /// <summary>Lets another core compile what the last start needed, and notes what this one needs.</summary>
+    public static void ReplayLastStart(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("startup.profile");
+    }
+
+    /// <summary>Compiles the engine and the game, so that nothing in a match is run for the first time uncompiled.</summary>
+    public static Task CompileGame() => Task.Run(() =>
+    {
+        Type[] types = [.. typeof(Node).Assembly.GetTypes(), .. typeof(Globals).Assembly.GetTypes()];
+        var methods = types
+            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
+            .SelectMany(type => type.GetMembers(Declared))
+            .OfType<MethodBase>()
+            .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false });
+        foreach (var method in methods)
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    });
+}
