@@ -1,24 +1,29 @@
 namespace Volleyball.Playtest.Running;
 
 /// <summary>
-/// Plays rank games between pairs of processes over a slow line, all at once and in real time, and prints whether both
-/// sides saw the same match.
+/// Plays rank games between pairs of processes over a slow line, in real time, and prints whether both sides saw
+/// the same match. They cannot when the machine is too busy to give every game its frames.
 /// </summary>
 internal sealed class OnlineCommand : ICommand
 {
     private static readonly SuperPower[] Powers =
         [.. Enum.GetValues<SuperPower>().Except([SuperPower.Non, SuperPower.InstantBlock, SuperPower.AdditionalBall])];
 
-    public string Usage => "online [--matches N] [--round-trip MS] [--jitter MS]";
+    public string Usage => "online [--matches N] [--at-once N] [--round-trip MS] [--jitter MS]";
 
     public bool Run(Arguments arguments)
     {
         var (roundTrip, jitter) = (arguments.Number("round-trip", 50), arguments.Number("jitter", 20));
         Console.WriteLine("match  announced  seen       hits     powers  jerky frames");
-        var matches = Enumerable.Range(1, arguments.Number("matches", 4)).Select(number => Play(number, roundTrip, jitter));
-        var agreed = Task.WhenAll(matches).GetAwaiter().GetResult();
-        Console.WriteLine($"Both sides agree in {agreed.Count(same => same)} of {agreed.Length} matches.");
-        return agreed.All(same => same);
+        var (matches, agreed) = (arguments.Number("matches", 4), 0);
+        var limit = new ParallelOptions { MaxDegreeOfParallelism = arguments.Number("at-once", 4) };
+        Parallel.ForAsync(1, matches + 1, limit, async (number, _) =>
+        {
+            if (await Play(number, roundTrip, jitter))
+                Interlocked.Increment(ref agreed);
+        }).GetAwaiter().GetResult();
+        Console.WriteLine($"Both sides agree in {agreed} of {matches} matches.");
+        return agreed == matches;
     }
 
     private static async Task<bool> Play(int number, int roundTrip, int jitter)
