@@ -50,7 +50,8 @@ public sealed class RankMatchTests : IDisposable
         Assert.True(game.Shows("1:0"));
         Assert.Null(Scene.Find<VersusCanvasController>());
         Assert.Null(Scene.Find<VolleyBall>());
-        Assert.Equal((Money + Fee, 1, 1), (game.Profile.money, game.Profile.winGamesNumber, game.Profile.completedGamesNumber));
+        Assert.Equal(Money + Fee, game.Profile.money);
+        Assert.Equal((1, 1), (game.Profile.winGamesNumber, game.Profile.completedGamesNumber));
     }
 
     [Theory]
@@ -68,6 +69,19 @@ public sealed class RankMatchTests : IDisposable
 
         Assert.Equal(MainMenuController.SceneName, Scene.Name);
         Assert.Null(Scene.Find<VersusCanvasController>());
+    }
+
+    [Fact]
+    public void MinimisingTheWindowGivesUpTheMatch()
+    {
+        guest.EnterCourt(game, guest.JoinRankGame(game));
+
+        game.Runtime.SetPaused(true);
+        guest.Expect<ParticipantLeft>();
+        game.Runtime.SetPaused(false);
+
+        game.Click("NoInternetPanel/Ok");
+        game.WaitForScene(MainMenuController.SceneName);
     }
 
     [Fact]

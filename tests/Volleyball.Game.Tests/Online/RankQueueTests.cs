@@ -125,7 +125,9 @@ public sealed class RankQueueTests
             var prize = MultiplayerPrizeCreator.CreateMultiplayerPrize(new MultiplayerRankGame(lobby), isWinner: true);
             Assert.Equal(new(ItemType.MONEY, 2 * lobby.EnterPrice), prize.prizesItems[^1]);
             Assert.Equal(rows, lobby.WinnerPrize.prizesItems.Count);
-            Assert.All([.. prize.prizesItems, .. lobby.LoserPrize.prizesItems], item => Assert.True(PrizeGranter.CanGrant(item.itemType)));
+            Assert.All(
+                [.. prize.prizesItems, .. lobby.LoserPrize.prizesItems],
+                item => Assert.True(PrizeGranter.CanGrant(item.itemType)));
         }
     }
 }

@@ -13,7 +13,8 @@ public sealed class TwoGamesTests
             GameProcess.RunAsync(OnlinePlay.PlayRankGame, anna), GameProcess.RunAsync(OnlinePlay.PlayRankGame, bobby));
 
         Assert.Equal(["BOBBY 10 RockThrow", "ANNA 3 FireBall"], reports.Select(report => report.Opponent));
-        var (winner, loser) = (Assert.Single(reports, report => report.Won), Assert.Single(reports, report => !report.Won));
+        var winner = Assert.Single(reports, report => report.Won);
+        var loser = Assert.Single(reports, report => !report.Won);
         Assert.Equal(winner.Announced, loser.Announced);
 
         // On a busy machine a game may stall for longer than the referee waits, and a late hit then misses its ball.

@@ -37,6 +37,11 @@ internal sealed class OnlineCommand : ICommand
 
         Task<OnlineMatchReport> Join(string name, int seed) => GameProcess.RunAsync(
             OnlinePlay.PlayRankGame,
-            new OnlineSeat(server.Address, name, seed) { Power = Powers[seed % Powers.Length], RoundTripMs = roundTrip, JitterMs = jitter });
+            new OnlineSeat(server.Address, name, seed)
+            {
+                Power = Powers[seed % Powers.Length],
+                RoundTripMs = roundTrip,
+                JitterMs = jitter,
+            });
     }
 }

@@ -29,7 +29,8 @@ public static class GameProcess
         })!;
         try
         {
-            var (output, errors) = (process.StandardOutput.ReadToEndAsync(cancellation), process.StandardError.ReadToEndAsync(cancellation));
+            var output = process.StandardOutput.ReadToEndAsync(cancellation);
+            var errors = process.StandardError.ReadToEndAsync(cancellation);
             await process.WaitForExitAsync(cancellation).WaitAsync(Patience, cancellation).ConfigureAwait(false);
             return process.ExitCode == 0
                 ? JsonSerializer.Deserialize<TResult>(await output.ConfigureAwait(false))!
@@ -46,6 +47,7 @@ public static class GameProcess
         var script = Assembly.LoadFrom(args[0]).GetType(args[1])!
             .GetMethod(args[2], BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)!;
         var argument = JsonSerializer.Deserialize(args[3], script.GetParameters()[0].ParameterType);
-        Console.WriteLine(JsonSerializer.Serialize(script.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [argument], null)));
+        var result = script.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [argument], null);
+        Console.WriteLine(JsonSerializer.Serialize(result));
     }
 }

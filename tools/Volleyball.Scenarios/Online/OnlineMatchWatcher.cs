@@ -5,7 +5,8 @@ namespace Volleyball.Scenarios;
 /// <param name="Seen">The score by where the ball landed on this device.</param>
 /// <param name="Jerks">The share of frames in which the opponent moved faster than anybody can run.</param>
 public sealed record OnlineMatchReport(
-    bool Won, string Announced, string Seen, int Hits, int Powers, double Jerks, string Opponent, int Money, int RankScore);
+    bool Won, string Announced, string Seen, int Hits, int Powers, double Jerks, string Opponent,
+    int Money, int RankScore);
 
 /// <summary>Takes the notes for an <see cref="OnlineMatchReport"/>.</summary>
 internal sealed class OnlineMatchWatcher
@@ -52,7 +53,7 @@ internal sealed class OnlineMatchWatcher
         var leftWon = won == (match.LocalPlayer.CourtSide == CourtSide.Left);
         var announced = $"{match.Points.Left + leftWon.ToInt()}:{match.Points.Right + (!leftWon).ToInt()}";
         return new OnlineMatchReport(
-            won, announced, $"{seen.Left}:{seen.Right}", hits, powers, (double)jerks / Math.Max(1, frames), opponentLook,
-            profile.money, profile.rankScore);
+            won, announced, $"{seen.Left}:{seen.Right}", hits, powers, (double)jerks / Math.Max(1, frames),
+            opponentLook, profile.money, profile.rankScore);
     }
 }

@@ -40,5 +40,6 @@ public static class ScriptedGuest
 
     /// <summary>Makes one of the match's remote calls.</summary>
     public static void CallMatch(this OtherPlayer guest, string name, params object[] arguments) =>
-        guest.Send(new RemoteCall(new ViewId(RoomProtocol.Nobody, 1), name, CallTarget.Others, guest.RoomTime, arguments));
+        guest.Send(new RemoteCall(
+            new ViewId(RoomProtocol.Nobody, 1), name, CallTarget.Others, guest.RoomTime, arguments));
 }

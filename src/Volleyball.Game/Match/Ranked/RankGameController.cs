@@ -48,8 +48,8 @@ public sealed class RankGameController : GameControllerBase
         view.Call(QZ_RPC.SHOW_SET, CallTarget.AllViaServer, 1);
     }
 
-    public void OnBallHitFloor(Vector2 position) =>
-        view.Call(QZ_RPC.BALL_HIT_FLOOR, CallTarget.Master, Room.Local.GetAvatarID(), position.ToVector3(), Room.GetRoomProgress());
+    public void OnBallHitFloor(Vector2 position) => view.Call(
+        QZ_RPC.BALL_HIT_FLOOR, CallTarget.Master, Room.Local.GetAvatarID(), position.ToVector3(), Room.GetRoomProgress());
 
     public void PlayerHitBall(int playerId) => referee.PlayerHitBall(playerId);
 

@@ -24,7 +24,8 @@ public sealed class RankGameReferee : Component
     private Routine? finishRoundCorutine;
 
     // The match is decided here a round trip before the controller hears of it.
-    private IMatch? OpenMatch => room.Local.IsMaster && !controller.MatchFinished && match is { IsMatchFinished: false } ? match : null;
+    private IMatch? OpenMatch =>
+        room.Local.IsMaster && !controller.MatchFinished && match is { IsMatchFinished: false } ? match : null;
 
     public void BeginMatch(Player first, Player second)
     {
@@ -56,7 +57,10 @@ public sealed class RankGameReferee : Component
 
     private void RPC_BallHitFloor(int playerId, Vector3 position, int progress, CallInfo call)
     {
-        if (OpenMatch is null || playerId != call.Sender.Number || progress != room.GetRoomProgress() || finishRoundCorutine is not null)
+        if (OpenMatch is null || playerId != call.Sender.Number)
+            return;
+
+        if (progress != room.GetRoomProgress() || finishRoundCorutine is not null)
             return;
 
         // The reporter cannot have known of a hit this recent.
@@ -123,10 +127,13 @@ public sealed class RankGameReferee : Component
 
         foreach (var player in players)
         {
-            var order = player.CourtSide == serveCourtSide ? NetworkAvatarActions.PREPRATE_TO_SERVE : NetworkAvatarActions.MOVE_TO_CENTER;
+            var order = player.CourtSide == serveCourtSide
+                ? NetworkAvatarActions.PREPRATE_TO_SERVE
+                : NetworkAvatarActions.MOVE_TO_CENTER;
             player.Node.Get<NetworkView>().Call(order, CallTarget.All);
         }
     }
 
-    private void Announce(string call, params object[] arguments) => view.Call(call, CallTarget.AllViaServer, arguments);
+    private void Announce(string call, params object[] arguments) =>
+        view.Call(call, CallTarget.AllViaServer, arguments);
 }

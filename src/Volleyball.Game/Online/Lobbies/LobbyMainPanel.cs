@@ -17,7 +17,8 @@ public sealed class LobbyMainPanel : OnlineLobbyScene
 
     private static RankLobby Lobby => ((MultiplayerRankGame)Globals.MultiplayerGame).SelectedLobby;
 
-    protected override void ShowStakes(WaitingVersusCanvas splash) => ((RankGameVersusCanvas)splash).SetPrice(Lobby.EnterPrice);
+    protected override void ShowStakes(WaitingVersusCanvas splash) =>
+        ((RankGameVersusCanvas)splash).SetPrice(Lobby.EnterPrice);
 
     protected override void TakeStake()
     {

@@ -137,7 +137,8 @@ public abstract class OnlineLobbyScene : RealtimeComponent
             ShowConnectionProblem();
     }
 
-    private void OnSuperPowerSelected(SuperPower power, int level) => (SelectedPower, SelectedPowerMaxLevel) = (power, level);
+    private void OnSuperPowerSelected(SuperPower power, int level) =>
+        (SelectedPower, SelectedPowerMaxLevel) = (power, level);
 
     private void OnPlayPressed()
     {
@@ -192,7 +193,12 @@ public abstract class OnlineLobbyScene : RealtimeComponent
         gameStarted = true;
         versusPanel.SetCancelButtonVisible(false);
         room.Close();
-        room.SetProperties(new() { [VS_CANVAS_DELAY] = VS_CANVAS_TIME, [VS_CANVAS_START] = room.Time, [QZ_START_GAME] = true });
+        room.SetProperties(new()
+        {
+            [VS_CANVAS_DELAY] = VS_CANVAS_TIME,
+            [VS_CANVAS_START] = room.Time,
+            [QZ_START_GAME] = true,
+        });
     }
 
     // An opponent who has left by now is missed by the match scene, which gives the win.

@@ -14,8 +14,10 @@ internal static class RankGamesTemplate
         return Kit.FadingScreen("RankGames", Layers.Page, null,
                 Kit.Column(30,
                     RankCard(),
-                    SideButton("Ranking", "ranking", "RankGames_Ranking", Palette.Blue, panel.OnRankingListButtonPressed),
-                    SideButton("FriendsTile", "friends", "Friends_Title", Palette.Orange, friends.OnFriendsGameLobbySelected)
+                    SideButton("Ranking", "ranking", "RankGames_Ranking", Palette.Blue,
+                        panel.OnRankingListButtonPressed),
+                    SideButton("FriendsTile", "friends", "Friends_Title", Palette.Orange,
+                            friends.OnFriendsGameLobbySelected)
                         .With(friends))
                     .At(SideX, 0),
                 Kit.Row(28).Named("Lobbies").At(ListX, 0).Bind(out list.content).With(list),

@@ -132,6 +132,16 @@ public sealed class Realtime : Singleton<Realtime>, IRoomListener
             Objects.SendStates(Room);
     }
 
+    // A minimised game stands still. Staying connected would hold its opponent in a match that cannot go on.
+    protected override void OnAppPause(bool paused)
+    {
+        if (!paused || phase == Phase.Offline)
+            return;
+
+        Drop();
+        NotifyLater(listener => listener.OnDisconnected(DisconnectCause.LinkLost));
+    }
+
     protected override void OnDisable() => Drop();
 
     private static Action<RealtimeComponent> NoticeOf(JoinFailed failure) => failure.Kind switch

@@ -2,8 +2,8 @@ namespace Volleyball.Game.Online;
 
 /// <summary>
 /// Keeps the two copies of a ball together. While it is held it follows its owner's snapshots. In flight each device
-/// simulates it and only hits are sent: a hidden ball takes the true path at once, and the visible one, which leaves the
-/// hitter's hand late, glides onto it.
+/// simulates it and only hits are sent: a hidden ball takes the true path at once, and the visible one, which leaves
+/// the hitter's hand late, glides onto it.
 /// </summary>
 public sealed class NetworkBall : Component, INetworkObserved
 {

@@ -33,7 +33,8 @@ public sealed class NetworkPlayerAvatar : RealtimeComponent, INetworkObserved
         }
 
         stream.Read<AvatarStateType>();
-        var (animation, speed, loop) = (animator.HashToAnimation(stream.Read<int>()), stream.Read<short>(), stream.Read<bool>());
+        var animation = animator.HashToAnimation(stream.Read<int>());
+        var (speed, loop) = (stream.Read<short>(), stream.Read<bool>());
         if (animation != "" && animation != animator.CurrentAnimation)
             animator.PlayAnimation(animation, loop);
         animator.AnimationTimeScale = speed / TimeScaleUnits;
@@ -120,8 +121,10 @@ public sealed class NetworkPlayerAvatar : RealtimeComponent, INetworkObserved
 
     private void RPC_ServePrepare()
     {
-        if (NetworkView.IsMine)
-            WalkTo(Player.Court.ServePosition(Player.CourtSide), ServeFactory.CreateServeState(Player, Player.ServeLevel));
+        if (!NetworkView.IsMine)
+            return;
+
+        WalkTo(Player.Court.ServePosition(Player.CourtSide), ServeFactory.CreateServeState(Player, Player.ServeLevel));
     }
 
     private void RPC_MoveToCenter()

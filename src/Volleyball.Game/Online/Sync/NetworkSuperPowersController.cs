@@ -72,8 +72,11 @@ public sealed class NetworkSuperPowersController : Component
 
     private void RPC_SpawnRock(int seed)
     {
-        if (Powers.PowerType == SuperPower.RockThrow && SuperPowersFactory.GetLevelData(Powers.PowerType, Powers.PowerLevel) is RockThrowData rock)
-            Replay(() => new RockThrowSuperPower(m_localPlayer, rock.numberOfRocks, rock.rockScale, rock.stunTime, seed));
+        if (Powers.PowerType != SuperPower.RockThrow)
+            return;
+
+        var rock = (RockThrowData)SuperPowersFactory.GetLevelData(Powers.PowerType, Powers.PowerLevel)!;
+        Replay(() => new RockThrowSuperPower(m_localPlayer, rock.numberOfRocks, rock.rockScale, rock.stunTime, seed));
     }
 
     // A power that crossed the end of its rally on the way has ended for its owner, and must not reach the next one.
