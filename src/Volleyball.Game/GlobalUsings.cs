@@ -31,5 +31,5 @@ global using Volleyball.Game.Services;
 global using Volleyball.Game.SuperPowers;
 global using Volleyball.Game.Ui;
 global using Volleyball.Game.Worlds;
-global using Volleyball.Protocol.Rooms;
 global using Volleyball.Protocol;
+global using Volleyball.Protocol.Rooms;
