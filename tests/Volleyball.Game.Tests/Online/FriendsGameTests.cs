@@ -151,6 +151,20 @@ public sealed class FriendsGameTests : IDisposable
     }
 
     [Fact]
+    public void ARepeatedInvitationReplacesTheEarlierOneAndItsBid()
+    {
+        var bobby = WaitForInvitations(money: 7000);
+        game.GetInvited(bobby, bid: 1000);
+        game.GetInvited(bobby, bid: 5000);
+        game.WaitForPush(() => game.Shows("5000"));
+
+        game.Click("Invitation/Accept");
+
+        Assert.True(Globals.MultiplayerGame is MultiplayerFriendsGame { Bid: 5000 });
+        Assert.False(NotificationsManager.instance.IsAnyNotificationWaiting);
+    }
+
+    [Fact]
     public void AnInvitationWaitsUntilTheMatchIsLeft()
     {
         var bobby = WaitForInvitations(money: 0);

@@ -11,22 +11,26 @@ public sealed class NotificationsManager : Singleton<NotificationsManager>
     public NotificationsFactory? notificationsFactory;
 
     private readonly Locker locker = new();
-    private readonly Queue<INotification> notifications = [];
+    private readonly List<INotification> notifications = [];
 
     public bool IsAnyNotificationWaiting => notifications.Count > 0;
 
     public void RegisterNotification(INotification notification)
     {
-        notifications.Enqueue(notification);
+        notifications.Add(notification);
         ShowNextNotification();
     }
+
+    public void DropWaiting(Predicate<INotification> isOutdated) => notifications.RemoveAll(isOutdated);
 
     public void ShowNextNotification()
     {
         // A message can arrive between a scene change and the start of that scene's locker.
         var mayShow = locker.IsUnlocked && Scene.Find<NotificationsLocker>() is null;
-        if (mayShow && notifications.TryDequeue(out var notification))
-            notificationsFactory?.CreateNotificationPanel(notification.Type)?.Initialize(notification);
+        if (!mayShow || notifications is not [var oldest, ..])
+            return;
+        notifications.RemoveAt(0);
+        notificationsFactory?.CreateNotificationPanel(oldest.Type)?.Initialize(oldest);
     }
 
     protected override void OnCreate()

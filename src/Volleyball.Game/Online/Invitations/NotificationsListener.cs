@@ -11,6 +11,11 @@ public sealed class NotificationsListener : Component
 
     private static void OnInviteReceived(FriendGameInvite invite)
     {
+        // Two friends always meet under the same room name, so an older invitation would lead there at the wrong bid.
+        NotificationsManager.instance.DropWaiting(
+            waiting => waiting is FriendGameInviteNotification older && older.FriendId == invite.FriendId);
+        Scene.Find<UI_FriendGameInviteNotificationPanel>()?.WithdrawIfFrom(invite.FriendId);
+
         var picture = Sprite.Load(SkinsManager.instance.GetSkin(invite.Avatar).shopImage);
         NotificationsManager.instance.RegisterNotification(
             new FriendGameInviteNotification(picture, invite.FriendName, invite));

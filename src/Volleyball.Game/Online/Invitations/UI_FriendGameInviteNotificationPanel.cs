@@ -58,6 +58,15 @@ public sealed class UI_FriendGameInviteNotificationPanel : UI_NotificationPanelB
             Node.SortOrder = Layers.Store - 1; // It waits behind the store for the player to come back with coins.
     }
 
+    /// <summary>Takes an outdated invitation away without refusing it.</summary>
+    public void WithdrawIfFrom(string friendId)
+    {
+        if (targetNotification.FriendId != friendId || Node.IsDoomed)
+            return;
+        Node.Destroy();
+        NotificationsManager.UnlockNotifications?.Invoke();
+    }
+
     protected override void OnCreate() => NotificationsManager.LockNotifications?.Invoke();
 
     protected override void OnStart()
