@@ -55,6 +55,32 @@ public sealed class Pupil(Scenario game)
         }
     }
 
+    /// <summary>Makes one attempt at what the lesson asks for now, whatever state it was left in.</summary>
+    public void TryNextBall()
+    {
+        game.Press(Key.L, 0.5);
+        if (Time.Scale == 0)
+            game.Press(Key.J);
+        game.Advance(2);
+        if (IsCongratulated || WaitingBall is not { } ball)
+            return;
+
+        if (!AvatarStateHelper.IsServeState(Room.GetLocalPlayer().PlayerStateType))
+        {
+            WalkToWaitingBall();
+            if (ball.Position.Y > Room.references.groundHitBallPosition.Position.Y + 1)
+            {
+                game.Press(Key.K);
+                game.Advance(0.2);
+            }
+
+            game.Press(Key.J, 0.1);
+        }
+
+        var giveUp = Time.Real + 30;
+        rallies.PlayUntil(() => !ball.IsAlive() || Time.Real > giveUp);
+    }
+
     public void HitWaitingBall()
     {
         WalkToWaitingBall();

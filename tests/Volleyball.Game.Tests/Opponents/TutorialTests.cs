@@ -14,6 +14,8 @@ public sealed class TutorialTests : IDisposable
 
     private string Analytics => File.ReadAllText(Path.Combine(game.DataFolder, "analytics.log"));
 
+    private (bool Basics, bool Power) Pending => (game.Profile.showBasicTutorial, game.Profile.showSuperPowerTutorial);
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -27,7 +29,7 @@ public sealed class TutorialTests : IDisposable
         pupil.PlayBasics();
         game.Click("ContinueButton");
         game.WaitForScene("MainMenu");
-        Assert.Equal((2, false, true), (game.Profile.xp.GetCurrentLevel(), game.Profile.showBasicTutorial, game.Profile.showSuperPowerTutorial));
+        Assert.Equal((2, (false, true)), (game.Profile.xp.GetCurrentLevel(), Pending));
 
         foreach (var control in new[] { "Continue", "Profile", "UI_SuperPowersButton", "FireBall", "Upgrade", "Use" })
             game.Click(control);
@@ -40,7 +42,7 @@ public sealed class TutorialTests : IDisposable
 
         game.Restart();
         game.Boot();
-        Assert.Equal(("MainMenu", false, false), (Scene.Name, game.Profile.showBasicTutorial, game.Profile.showSuperPowerTutorial));
+        Assert.Equal(("MainMenu", (false, false)), (Scene.Name, Pending));
     }
 
     [Fact]
@@ -72,7 +74,11 @@ public sealed class TutorialTests : IDisposable
         var spot = Pupil.Room.references.airHitBallPosition.Position;
         game.WaitUntil(() => Scene.Find<VolleyBall>()?.Node.Position.X < spot.X);
         Assert.Equal(spot.Y, Scene.Get<VolleyBall>().Node.Position.Y, 0.3f);
-        pupil.SpikeServe();
+        game.Advance(15);
+        Assert.True(game.Shows("spike my serve"));
+        pupil.JumpAtWaitingBall();
+        game.Press(Key.J);
+        game.WaitUntil(() => CourtIsEmpty);
 
         // A toss that is dropped.
         game.WaitUntil(() => Pupil.WaitingBall is not null);
@@ -120,7 +126,7 @@ public sealed class TutorialTests : IDisposable
         game.WaitForScene(Power);
         pupil.PlayPower();
 
-        Assert.Equal((500, 0, false), (game.Profile.money, game.Profile.xp.GetXp(), game.Profile.showSuperPowerTutorial));
+        Assert.Equal((500, 0, false), (game.Profile.money, game.Profile.xp.GetXp(), Pending.Power));
     }
 
     [Fact]
@@ -143,6 +149,46 @@ public sealed class TutorialTests : IDisposable
         game.Click("Options");
         game.Click("Tutorial");
         game.WaitForScene(Basics);
+    }
+}
+
+public sealed class TutorialResumeTests
+{
+    [Theory]
+    [InlineData("ContinueButton")]
+    [InlineData("Upgrade")]
+    [InlineData("Use")]
+    public void Quitting_on_the_way_to_the_power_lesson_leads_there_again_past_no_advertisement(string lastPressed)
+    {
+        string[] guided = ["Profile", "UI_SuperPowersButton", "FireBall", "Upgrade", "Use"];
+        using var game = new Scenario(new() { Ads = true, HouseAds = true });
+        var pupil = new Pupil(game);
+        game.BootAs(profile => profile.showBasicTutorial = true);
+        game.Click("Consent/Accept");
+        pupil.PlayBasics();
+        foreach (var control in (string[])["ContinueButton", "Continue", .. guided])
+        {
+            game.Click(control);
+            if (control == lastPressed)
+                break;
+        }
+
+        game.Restart();
+        game.Boot();
+        game.Advance(3);
+        if (game.CanClick("Continue"))
+            game.Click("Continue");
+        foreach (var control in guided)
+        {
+            game.Advance(3);
+            if (control != "Upgrade" || game.CanClick(control))
+                game.Click(control);
+        }
+
+        pupil.PlayPower();
+        game.Click("ContinueButton");
+        game.Click(FullScreenAd.closeButtonName);
+        Assert.False(game.Profile.showSuperPowerTutorial);
     }
 }
 

@@ -68,7 +68,9 @@ public sealed class FullScreenAd : Component, ILittleReceiver, IBackAction
 
     protected override void OnDestroy() => Scene.Changed -= OnSceneLoaded;
 
-    private bool CanAdBeShow() => Scene.Name == sceneNameToApear && HasImages;
+    // Between the two tutorials the menu is part of the lesson.
+    private bool CanAdBeShow() =>
+        Scene.Name == sceneNameToApear && HasImages && !UserPreferences.instance.playerData.showSuperPowerTutorial;
 
     private void OnSceneLoaded(string scene)
     {

@@ -1,7 +1,7 @@
 namespace Volleyball.Game.Opponents;
 
 /// <summary>
-/// A lesson. It listens to the game only through <see cref="Listen"/>, so that all of that can end at once.
+/// A lesson. It listens only through <see cref="Listen"/>, so that all of that can end at once.
 /// </summary>
 public abstract class TutorialStep(TutorialGameController tutorialController)
 {
@@ -31,7 +31,7 @@ public abstract class TutorialStep(TutorialGameController tutorialController)
     }
 
     /// <summary>
-    /// The next landing clears the court and ends all listening. It is told whether the coach's side was hit.
+    /// The next landing clears the court, ends all listening and tells if it was on the coach's side.
     /// </summary>
     protected void OnNextLanding(Action<bool> landed) => Listen(GameFlowObservers.OnBallHitFloor, (_, _, position) =>
     {

@@ -1,7 +1,7 @@
 namespace Volleyball.Game.Opponents;
 
 /// <summary>
-/// The second lesson: spike a hanging ball, with the game stopped at the top of the jump, then a served one.
+/// The second lesson: spike a hanging ball, with the game stopped in mid-jump, then a served one.
 /// </summary>
 public sealed class AirAttackTutorial(BasicTutorialGameController controller) : TutorialStep(controller)
 {
@@ -89,6 +89,9 @@ public sealed class AirAttackTutorial(BasicTutorialGameController controller) : 
     {
         PlayerObservers.OnPlayerHitBall.Unregister(HoldServedBall);
         ball.Node.Add(new TutorialAttackBallStoper(References.airHitBallPosition));
+
+        // The ball waits for as long as it takes, and so do the words that say what to do with it.
+        References.gainScoresAttackingPanel.ShowPanel();
     }
 
     private void OnServedBallLanded(bool onCoachsSide)
