@@ -13,3 +13,13 @@ public sealed class PlayAudioClip : PlaySound
 {
     public void Play(SoundClip clip) => AudioController.instance.Play(clip);
 }
+
+/// <summary>Notes whether the sound on its node is meant to last through scene changes.</summary>
+public sealed class SoundController : Component
+{
+    private bool multipleScenes;
+
+    public void SetMultipleScenes(bool value) => multipleScenes = value;
+
+    public bool IfMultipleScenes() => multipleScenes;
+}

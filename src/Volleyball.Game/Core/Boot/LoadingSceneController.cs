@@ -43,7 +43,7 @@ public sealed class LoadingSceneController : Component, IServerResponse
 
         if (Profile.RODOAccepted)
             Globals.instance.OnRodoAccepted();
-        PlayGamesLogin.Spawn().InitializePlayGames(OnPlayGamesLoginSuccess, LoadNextScene);
+        PlayGamesLogin.Spawn().InitializePlayGames(OnPlayGamesLoginSuccess, OnPlayGamesLoginFailure);
         Profile.gameRuns++;
         _ = LocalTournamentsManager.instance;
         NotificationsManager.LockNotifications?.Invoke();
@@ -57,6 +57,9 @@ public sealed class LoadingSceneController : Component, IServerResponse
         else
             LoadTutorialOrMenu();
     }
+
+    // The game goes on offline, with the local profile.
+    private static void OnPlayGamesLoginFailure() => LoadNextScene();
 
     private void OnPlayGamesLoginSuccess()
     {

@@ -131,12 +131,15 @@ public abstract class WinLoseControllerBase : Component
         yield return Wait.Seconds(1);
         winLoseCanvas.AppearLosePanel();
         yield return Wait.Seconds(0.2f);
-        Scene.Spawn(loseShadowTemplate().Scaled(0.33f).At(PlayerPosition + loseShadowOffset));
+        CreateLoseShadow();
         yield return Wait.Seconds(0.1f);
         CreateRibbon(loseRibbonTemplate);
         AnimateLosePlayer();
         StartRoutine(PopIn(buttons));
     }
+
+    private void CreateLoseShadow() =>
+        Scene.Spawn(loseShadowTemplate().Scaled(0.33f).At(PlayerPosition + loseShadowOffset));
 
     private void CreateRibbon(Func<Node> template) =>
         Scene.Spawn(template().At(PlayerPosition + new Vector2(0, ribbonVerticalOffset)));

@@ -34,12 +34,14 @@ public sealed class LocalTournamentGameController : OfflineGameController
         if (gameData.superPower is { } shown)
             record = new AIStatistics(record.Id, record.Parameters, record.Skills, [shown]);
         var opponent = gameData.botParticipantData!;
-        AddOpponent(playersFactory.SpawnAIPlayer(CourtSide.Right, record, opponent.skinId), AI_PLAYER_ID, opponent.nick);
+        var computer = playersFactory.SpawnAIPlayer(CourtSide.Right, record, opponent.skinId);
+        AddOpponent(computer, AI_PLAYER_ID, opponent.nick);
     }
 
     protected override void OnMatchFinished(bool localPlayerWin)
     {
         CountGame(localPlayerWin);
+        var revive = Tournaments.GetTournamentDataOfId(gameData.tournamentId)!.revive;
         var match = Tournaments.OnLocalPlayerEndMatch(gameData.tournamentId, gameData, LocalSets, OpponentSets);
         var prize = CreatePrizes(localPlayerWin, match);
         PrizeGranter.GrantPrize(prize);
@@ -51,7 +53,7 @@ public sealed class LocalTournamentGameController : OfflineGameController
             RightScore = OpponentSets,
             Round = match.type,
             Prize = prize,
-            RevivePrice = Tournaments.GetTournamentDataOfId(gameData.tournamentId)!.revive.GetRevivePriceForMatchType(match.type),
+            RevivePrice = revive.GetRevivePriceForMatchType(match.type),
         };
         LoadingCanvasController.LoadScene(SummaryScene.Name);
     }
@@ -65,6 +67,7 @@ public sealed class LocalTournamentGameController : OfflineGameController
         if (localPlayerWin)
             return matchEndedData.type == LocalTournamentRoundType.Final ? Info.prize.CopyPrize() : new PrizeDataDTO();
         var world = WorldsManager.instance.GetWorld(Info.appearAfterWorld)!;
-        return new PrizeDataDTO([new(ItemType.MONEY, Negotiated(world.loseMoney), true, 0), new(ItemType.XP, world.loseExp, true, 0)]);
+        return new PrizeDataDTO(
+            [new(ItemType.MONEY, Negotiated(world.loseMoney), true, 0), new(ItemType.XP, world.loseExp, true, 0)]);
     }
 }

@@ -29,7 +29,7 @@ public sealed class VersusCanvasController : Component
         Scene.Changed += OnSceneChanged;
         DefineConnections();
         StartMovingStripes();
-        Node.Tween(1.75f, 1, ZoomingOutStripesTween).Over(3, Ease.OutQuint);
+        ZoomOutStripes();
         SetCharacterAnimations();
         LeftCharacter.DefineConnections();
         RightCharacter.DefineConnections();
@@ -151,6 +151,8 @@ public sealed class VersusCanvasController : Component
         if (VersusMusic is not null)
             AudioController.instance.SetClipVolume(volume, time, VersusMusic.Name);
     }
+
+    private void ZoomOutStripes() => Node.Tween(1.75f, 1, ZoomingOutStripesTween).Over(3, Ease.OutQuint);
 
     private void ZoomingOutStripesTween(float scale) =>
         orangeStripes.Node.LocalScale = blueStripes.Node.LocalScale = new Vector2(scale);

@@ -37,5 +37,9 @@ public sealed class BodyParts
 /// <summary>Where a ball rests in the server's hand.</summary>
 public sealed class BallInHandTracker(Node playerTransform)
 {
-    public Node OriginPoint { get; } = playerTransform.GetNode("BallInHandOrigin");
+    private const string Bone = "BallInHandOrigin";
+
+    public Node OriginPoint { get; private set; } = playerTransform.GetNode(Bone);
+
+    public void FindBallInHandOriginPoint(Node playerTransform) => OriginPoint = playerTransform.GetNode(Bone);
 }

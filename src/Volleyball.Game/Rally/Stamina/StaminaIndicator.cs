@@ -15,6 +15,10 @@ public sealed class StaminaIndicator : Component
     public static float ConvertStaminaValueToVisualization(float level) =>
         minStaminaValue + ChangeStaminaValueScale(level);
 
+    /// <summary>Maps x from the range xMin..xMax onto a..b.</summary>
+    public static float Normalize(float a, float b, float xMin, float xMax, float x) =>
+        x.Normalize01(xMin, xMax).NormalizeFrom01(a, b);
+
     public void SetStamina(float level)
     {
         stamina = ConvertStaminaValueToVisualization(level);

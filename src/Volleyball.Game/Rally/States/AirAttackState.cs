@@ -40,13 +40,23 @@ public sealed class AirAttackState(Player player) : HitState(
         return null;
     }
 
+    /// <summary>The origin for parallel lines.</summary>
+    private static Vector2 LineLineIntersection(
+        Vector2 linePoint1, Vector2 lineVec1, Vector2 linePoint2, Vector2 lineVec2)
+    {
+        var crossing = Vector2.Cross(lineVec1, lineVec2);
+        return crossing * crossing > 0.0001f
+            ? linePoint1 + (lineVec1 * Vector2.Cross(linePoint2 - linePoint1, lineVec2) / crossing)
+            : Vector2.Zero;
+    }
+
     /// <summary>How far into the zone the line from the ball over the top of the net meets the floor.</summary>
     private float NearestAim(Vector2 ball)
     {
         var (zone, toNet) = (AttackZone, NetTop - ball);
         if ((zone.End - ball).GetRotation() * HitDirection <= toNet.GetRotation() * HitDirection)
             return NearestLob;
-        var floorX = toNet.Y == 0 ? 0 : ball.X + (toNet.X * (zone.Center.Y - ball.Y) / toNet.Y);
+        var floorX = LineLineIntersection(ball, Vector2.Normalize(toNet), zone.Begining, Vector2.UnitX).X;
         return MathF.Max(0, (floorX - zone.Begining.X) / zone.Width);
     }
 

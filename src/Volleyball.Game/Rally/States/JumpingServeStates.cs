@@ -16,6 +16,8 @@ public abstract class JumpingServeState(
 
     public override void OnStateExit() => Player.SetVelocity(Player.GetVelocity().WithY(0));
 
+    public float HitProgressBasedOnBallVelocity() => Num.Clamp01(Ball.Velocity.Y / InitialBallVelocity * 1.2f);
+
     protected override void PlayThrowAnimation() => Player.Animator.PlayJumpServeThrowAnimation();
 
     protected override void Strike()
@@ -33,7 +35,7 @@ public abstract class JumpingServeState(
             Player.HitPowerIndicator.SetHitPower(HitPower);
         if (BallHitInThisState)
             SteerInAir(elapsedTime);
-        Player.AddVelocity(Physics.Gravity * gravityModifier * elapsedTime);
+        ApplyModifiedDownForceOnPlayer(elapsedTime);
         if (!BallHitInThisState)
             CheckConditionsToHitBall();
         if (BallHitInThisState)
@@ -41,11 +43,14 @@ public abstract class JumpingServeState(
         return Player.IsGrounded && animationTime >= minAnimationTime ? Land(new StandingState(Player)) : null;
     }
 
+    private void ApplyModifiedDownForceOnPlayer(float elapsedTime) =>
+        Player.AddVelocity(Physics.Gravity * gravityModifier * elapsedTime);
+
     private void CheckConditionsToHitBall()
     {
         if (!BallInPlay || Vector2.Distance(Ball.Position, Player.Position) >= ballDistanceFromPlayerThreshold)
             return;
-        Serve(Num.Clamp01(Ball.Velocity.Y / InitialBallVelocity * 1.2f));
+        Serve(HitProgressBasedOnBallVelocity());
         Player.Animator.PlayJumpServeHitAnimation();
     }
 }

@@ -15,11 +15,16 @@ public sealed class ServeOverheadState(Player player) : ServeState(
     private string animationName = "";
     private bool stateFinished;
 
+    public float HitPower => Hold;
+
     public override void OnStateExit()
     {
         Player.Animator.UnregisterOnAnimationCompleted(OnAnimationCompleted);
         Player.BodyParts.RemoveOnCollisionActionFromBodyPartTracker(TriggerType.RightHandServe, HitBall);
     }
+
+    public float HitVelocityProgressBasedOnBallHeight() =>
+        MathF.Min(MathF.Abs(Ball.Velocity.Y) / InitialBallVelocity, Steepest);
 
     protected override void PlayThrowAnimation() => Player.Animator.PlayOverheadServeThrowAnimation();
 
@@ -42,7 +47,7 @@ public sealed class ServeOverheadState(Player player) : ServeState(
     {
         if (BallHitInThisState || !BallInPlay)
             return;
-        var steepness = MathF.Min(MathF.Abs(Ball.Velocity.Y) / InitialBallVelocity, Steepest);
+        var steepness = HitVelocityProgressBasedOnBallHeight();
         Serve(steepness);
         Player.HitPowerIndicator.SetHitPower(steepness);
     }

@@ -32,10 +32,7 @@ public abstract class ServeState(
     public override void OnStateEnter()
     {
         Player.Animator.PlayServeIdleAnimation();
-        Ball = Player.GameController.BallsManager.InstantiateBall();
-        Ball.IsKinematic = true;
-        Ball.Node.Get<VolleyBall>().LastPlayer = Player;
-        UpdateBallInHandPosition();
+        SpawnBallInHand();
     }
 
     public AvatarState? OnActionButtonPressed(string buttonType)
@@ -44,7 +41,7 @@ public abstract class ServeState(
             return null;
         if (++Phase == Phases.Tossed)
         {
-            Toss();
+            OnThrowBallAction();
             return null;
         }
 
@@ -82,7 +79,15 @@ public abstract class ServeState(
         PlayerObservers.OnPlayerHitBall.Rise(Player, Ball);
     }
 
-    private void Toss()
+    private void SpawnBallInHand()
+    {
+        Ball = Player.GameController.BallsManager.InstantiateBall();
+        Ball.IsKinematic = true;
+        Ball.Node.Get<VolleyBall>().LastPlayer = Player;
+        UpdateBallInHandPosition();
+    }
+
+    private void OnThrowBallAction()
     {
         PlayerObservers.OnServeBallInitialThrowVelocityCalculated.Rise(InitialBallVelocity);
         GameFlowObservers.OnRoundStarted.Rise();

@@ -20,19 +20,25 @@ public abstract class Penalty(string key, int id, float activateLevel, float pen
 }
 
 public sealed class GroundVelocityPenalty(int id, float activateLevel, float penaltyAmount)
-    : Penalty("GroundPenalty_", id, activateLevel, penaltyAmount)
+    : Penalty(GROUND_PENALTY_OFFSET, id, activateLevel, penaltyAmount)
 {
+    private const string GROUND_PENALTY_OFFSET = "GroundPenalty_";
+
     protected override Statistic Target(PlayerStatistics statistics) => statistics.groundVelocity;
 }
 
 public sealed class JumpVelocityPenalty(int id, float activateLevel, float penaltyAmount)
-    : Penalty("JumpVelocityPenalty_", id, activateLevel, penaltyAmount)
+    : Penalty(JUMPVELOCITY_PENALTY_OFFSET, id, activateLevel, penaltyAmount)
 {
+    private const string JUMPVELOCITY_PENALTY_OFFSET = "JumpVelocityPenalty_";
+
     protected override Statistic Target(PlayerStatistics statistics) => statistics.jumpVelocity;
 }
 
 public sealed class JumpHeightPenalty(int id, float activateLevel, float penaltyAmount)
-    : Penalty("JumpHeightPenalty_", id, activateLevel, penaltyAmount)
+    : Penalty(JUMPHEIGHT_PENALTY_OFFSET, id, activateLevel, penaltyAmount)
 {
+    private const string JUMPHEIGHT_PENALTY_OFFSET = "JumpHeightPenalty_";
+
     protected override Statistic Target(PlayerStatistics statistics) => statistics.jumpHeight;
 }
