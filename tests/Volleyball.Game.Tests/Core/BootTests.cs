@@ -117,6 +117,24 @@ public sealed class BootTests
         Assert.Equal((8, 2), (game.Profile.gems, WorldsProgress.instance.GetOverallProgress()));
     }
 
+    [Fact]
+    public void A_lost_profile_still_comes_back_after_a_start_without_the_server()
+    {
+        using var game = new Scenario();
+        game.Become(profile => profile.gems = 7);
+        game.WaitForRequests();
+        Delete(game, "userPreferences.dat");
+        game.StopServer();
+        game.Restart();
+        game.Boot();
+
+        game.StartServer();
+        game.Restart();
+        game.Boot();
+
+        Assert.Equal(("MainMenu", 7), (Scene.Name, game.Profile.gems));
+    }
+
     [Theory]
     [MemberData(nameof(BrokenReplies))]
     public void A_named_player_gets_past_a_broken_server(HttpResponseResult result, string body)

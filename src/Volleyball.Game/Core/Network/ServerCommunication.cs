@@ -64,8 +64,10 @@ public sealed class ServerCommunication : Component, INetworkReciver
         return LOGIN_RESPONSE.SUCCESS;
     }
 
+    // A start without the server saves a blank profile in place of a lost one. However new, it has never been played.
     private static bool ValidateReceivedPreferencesSaveDate(PlayerData received) =>
-        CreateDateTimeFromString(received.saveDate) > CreateDateTimeFromString(Preferences.playerData.saveDate);
+        (Preferences.playerData.playerName == "" && received.playerName != "")
+        || CreateDateTimeFromString(received.saveDate) > CreateDateTimeFromString(Preferences.playerData.saveDate);
 
     private static void OverrideAndSaveLocalPlayerData(PlayerData received)
     {
