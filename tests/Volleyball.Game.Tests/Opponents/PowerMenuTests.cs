@@ -31,9 +31,9 @@ public sealed class PowerMenuTests : IDisposable
         OpenList(profile => (profile.xp.currentLevel, profile.money) = (5, 400));
         game.Click("FireBall");
         game.Advance(1);
-        Assert.Equal(["Charge time: 12 s", "- 0.5 s", "Burn time: 1 s", "+ 0.25 s"], Rows());
+        Assert.Equal(["Charge time: 18 s", "- 1 s", "Burn time: 1 s", "+ 0.25 s"], Rows());
         game.Click("Upgrade");
-        Assert.Equal("Charge time: 11.5 s", Rows()[0]);
+        Assert.Equal("Charge time: 17 s", Rows()[0]);
 
         game.Click("Upgrade");
         Assert.NotNull(Scene.Find<UI_IAPPanel>());
@@ -62,7 +62,7 @@ public sealed class PowerMenuTests : IDisposable
         game.Click("FireBall");
         game.Advance(1);
         Assert.Equal(["Close"], PressableButtons);
-        Assert.Equal(["Charge time: 10 s", "", "Burn time: 2 s", ""], Rows());
+        Assert.Equal(["Charge time: 14 s", "", "Burn time: 2 s", ""], Rows());
     }
 
     [Theory]
