@@ -1,6 +1,6 @@
 namespace Volleyball.Game.Opponents;
 
-/// <summary>Spikes after a jump. It never lets go of the button, so the earlier it presses, the deeper it aims.</summary>
+/// <summary>Spikes after a jump. It never lets go, so the earlier it presses, the deeper it aims.</summary>
 public sealed class AirAttackAIState(Player player) : AIStateImplementation(player)
 {
     private const float FarPressTime = 0.075f;
@@ -45,7 +45,8 @@ public sealed class AirAttackAIState(Player player) : AIStateImplementation(play
                 return EitherType;
             case 1:
                 var distance = tuning.airAttackHitAwayFromOpponentPos ? AcrossTheCourt : 0;
-                return new FromPlayerDistanceComputer(Player, distance).GetDistance() <= 0.5f ? HitType.Close : HitType.Far;
+                var aim = new FromPlayerDistanceComputer(Player, distance).GetDistance();
+                return aim <= 0.5f ? HitType.Close : HitType.Far;
             default:
                 return Odds.Draw(tuning.airAttackChanceToHitCourtBeginning, tuning.airAttackChanceToHitCourtEnd) switch
                 {

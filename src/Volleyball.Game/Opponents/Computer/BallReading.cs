@@ -11,15 +11,17 @@ internal static class BallReading
 
     extension(Player player)
     {
-        public bool IsApproachedBy(Ball ball) => BallBehaviourComputations.IsBallGoingTowardsPlayer(ball.Velocity, player.CourtSide);
+        public bool IsApproachedBy(Ball ball) =>
+            BallBehaviourComputations.IsBallGoingTowardsPlayer(ball.Velocity, player.CourtSide);
 
         /// <summary>Where the ball comes down to the middle of the avatar's body.</summary>
-        public float LandingOf(Ball ball) =>
-            Computations.GetBallHorizontalPositionAtHeight(ball, player.Court.FloorHeight + player.VerticalCenterOffset);
+        public float LandingOf(Ball ball) => Computations.GetBallHorizontalPositionAtHeight(
+            ball, player.Court.FloorHeight + player.VerticalCenterOffset);
 
         /// <summary>The movement input that leads to a spot: 0 once it is within reach.</summary>
         public float WayTo(float x) => x > player.Position.X + Reach ? 1 : x < player.Position.X - Reach ? -1 : 0;
 
-        public CapsuleCollider ColliderOf(TriggerType part) => player.BodyParts.GetBodyPartTracker(part)!.CapsuleCollider;
+        public CapsuleCollider ColliderOf(TriggerType part) =>
+            player.BodyParts.GetBodyPartTracker(part)!.CapsuleCollider;
     }
 }

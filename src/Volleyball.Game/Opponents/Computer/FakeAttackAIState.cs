@@ -38,8 +38,8 @@ public sealed class FakeAttackAIState(Player player, float timeToBallCollision) 
 
     private void PressActionButton()
     {
-        var cannotSwing = Player.PlayerStateType
-            is AvatarStateType.OnFire or AvatarStateType.OnStun or AvatarStateType.MoveToPosition or AvatarStateType.Idle;
+        var cannotSwing = Player.PlayerStateType is
+            AvatarStateType.OnFire or AvatarStateType.OnStun or AvatarStateType.MoveToPosition or AvatarStateType.Idle;
         if (actionButtonPressed || cannotSwing)
             return;
         actionButtonPressed = true;

@@ -21,7 +21,8 @@ public sealed class MoveAIState(Player player) : ReadyAIState(player, new MoveTo
         if (Player.GetIncomingBall() is { } ball && Player.IsApproachedBy(ball))
         {
             // Until it has reacted, it keeps going as it was.
-            if ((ball.Position.X - Player.OpponentPosition.X) * Backwards >= AIParameters.movementTowardsBallReactionDelay)
+            var flown = (ball.Position.X - Player.OpponentPosition.X) * Backwards;
+            if (flown >= AIParameters.movementTowardsBallReactionDelay)
                 WalkTo(Player.LandingOf(ball));
         }
         else if (moveTowardsSpecificPosition)

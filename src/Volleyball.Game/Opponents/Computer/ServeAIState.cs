@@ -38,7 +38,8 @@ public sealed class ServeAIState(Player player) : AIStateImplementation(player)
             ballThrownUpwards = true;
         }
 
-        if (ballThrownUpwards && !hitActionButtonPressed && Player.GetIncomingBall()?.Velocity.Y <= hitVelocityThreshold)
+        if (ballThrownUpwards && !hitActionButtonPressed
+            && Player.GetIncomingBall()?.Velocity.Y <= hitVelocityThreshold)
         {
             PressHit();
             hitActionButtonPressed = true;

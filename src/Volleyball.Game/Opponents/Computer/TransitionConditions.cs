@@ -15,7 +15,8 @@ public abstract class GroundAttackConditions(Player player, float timeLimit)
     {
         if (ball is null || !player.IsApproachedBy(ball))
             return false;
-        timeToBallCollision = BallReading.Computations.GetTimeInWhichBallCollides(ball, player.ColliderOf(TriggerType.RightHand));
+        var hand = player.ColliderOf(TriggerType.RightHand);
+        timeToBallCollision = BallReading.Computations.GetTimeInWhichBallCollides(ball, hand);
         return timeToBallCollision < timeLimit && player.IsGrounded;
     }
 }
@@ -39,7 +40,8 @@ public sealed class IdleToJumpConditions(Player player)
     public bool AreMet(Ball? ball)
     {
         var jumpHeight = player.PlayerStatistics.jumpHeight.Value;
-        if (ball is null || player.GetVelocity().Y != 0 || jumpHeight < minAvailableJumpHeight || !player.IsApproachedBy(ball))
+        if (ball is null || player.GetVelocity().Y != 0 || jumpHeight < minAvailableJumpHeight
+            || !player.IsApproachedBy(ball))
             return false;
 
         var hand = player.ColliderOf(TriggerType.AirAttack);
@@ -50,7 +52,8 @@ public sealed class IdleToJumpConditions(Player player)
             return false;
 
         // The higher the ball enters, the more of the rise has to be over by then.
-        var rise = float.Lerp(minTimeToReachMaxHeight, maxTimeToReachMaxHeight, (jumpHeight - minAvailableJumpHeight) / 2);
+        var extraHeight = jumpHeight - minAvailableJumpHeight;
+        var rise = float.Lerp(minTimeToReachMaxHeight, maxTimeToReachMaxHeight, extraHeight / 2);
         timeToJump = time - (rise * (entry.Y - reach.Min.Y) / reach.Height);
         return true;
     }
