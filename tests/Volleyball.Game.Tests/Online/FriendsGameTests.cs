@@ -83,7 +83,7 @@ public sealed class FriendsGameTests : IDisposable
     }
 
     [Fact]
-    public void TheBidIsSavedAsSoonAsItIsTaken()
+    public void TheBidIsSavedAsSoonAsItIsTakenAndTheBackKeyCannotThrowItAway()
     {
         var (bobby, room) = Invite();
         using (bobby)
@@ -97,6 +97,10 @@ public sealed class FriendsGameTests : IDisposable
                 ["v_spl"] = 0,
             }));
             game.WaitForPush(() => game.Profile.money == 2000);
+
+            game.Press(Key.Escape);
+            game.WaitUntil(() => Scene.Name != InviteScene);
+            Assert.Equal(RankGameController.SceneName, Scene.Name);
         }
 
         game.Restart();

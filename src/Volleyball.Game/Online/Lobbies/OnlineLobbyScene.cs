@@ -68,6 +68,9 @@ public abstract class OnlineLobbyScene : RealtimeComponent
         gameStarted = stakeTaken = true;
         TakeStake();
         UserPreferences.instance.Save();
+
+        // The hidden power choice would still take the back key to the menu, under a splash that goes on counting.
+        Globals.instance.backManager.UnregisterObject(SelectPowerPanel);
     }
 
     protected void Leave()
