@@ -187,8 +187,13 @@ public sealed class TutorialResumeTests
 
         pupil.PlayPower();
         game.Click("ContinueButton");
-        game.Click(FullScreenAd.closeButtonName);
+        game.WaitForScene("MainMenu");
+        game.Advance(3);
+        game.Click("Continue");
         Assert.False(game.Profile.showSuperPowerTutorial);
+
+        game.GoTo("MainMenu");
+        game.Click(FullScreenAd.closeButtonName);
     }
 }
 

@@ -68,9 +68,9 @@ public sealed class FullScreenAd : Component, ILittleReceiver, IBackAction
 
     protected override void OnDestroy() => Scene.Changed -= OnSceneLoaded;
 
-    // Between the two tutorials the menu is part of the lesson.
-    private bool CanAdBeShow() =>
-        Scene.Name == sceneNameToApear && HasImages && !UserPreferences.instance.playerData.showSuperPowerTutorial;
+    // Between the two tutorials the menu is part of the lesson, and after them it opens on a new level's rewards.
+    private bool CanAdBeShow() => Scene.Name == sceneNameToApear && HasImages
+        && !UserPreferences.instance.playerData.showSuperPowerTutorial && Globals.instance.rewardsLevelUp is null;
 
     private void OnSceneLoaded(string scene)
     {
