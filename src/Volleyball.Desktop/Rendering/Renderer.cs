@@ -47,6 +47,9 @@ public sealed class Renderer : IRenderer, IDisposable
         target.GetData(pixels);
         var bitmap = Artwork.NewBitmap(size.Width, size.Height);
         pixels.CopyTo(bitmap.GetPixelSpan());
+
+        // MonoGame frees disposed textures only when a frame is presented.
+        device.Present();
         return bitmap;
     }
 
