@@ -74,7 +74,7 @@ internal static class StoryModeTemplate
         return Kit.Group("Unlocked",
             Window(face).Pressable("Artwork", tile.WorldPanelPressed),
             new Node("StarsOrigin").At(0, -36).Bind(out face.starsOrigin),
-            Kit.Label("", 52, TileWidth - 50).Sized(TileWidth - 50, 76).At(0, -132).Bind(out face.worldNameText),
+            Kit.Caption("", 52, TileWidth - 50).Sized(TileWidth - 50, 76).At(0, -132).Bind(out face.worldNameText),
             Kit.Row(12,
                 Kit.Button("Play", Texts.Get("Common_Play"), Palette.Green, tile.WorldPanelPressed, 256),
                 Kit.IconButton("Rematch", "restart", Palette.Orange, tile.RematchPressed, 92).Sized(92, 92)
