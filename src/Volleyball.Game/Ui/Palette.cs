@@ -14,7 +14,7 @@ public static class Palette
     public static readonly Color Ink = Color.Hex(0x1E1C57);
 
     /// <summary>For secondary text on cream.</summary>
-    public static readonly Color SoftInk = Color.Hex(0x6A67A0);
+    public static readonly Color SoftInk = Color.Hex(0x57548F);
 
     /// <summary>The dent in a cream panel that holds a picture or a list.</summary>
     public static readonly Color Sand = Color.Hex(0xF2E4C2);

@@ -99,7 +99,7 @@ internal static class MatchPages
         var splash = Templates.Spawn<VersusCanvasController>("VersusCanvas");
         splash.Initialize();
         splash.SetLeftCharacterData(2, "MARLO", SuperPower.FireBall);
-        splash.SetRightCharacterData(17, "Keona", SuperPower.RockThrow);
+        splash.SetRightCharacterData(17, "KEONA", SuperPower.RockThrow);
         game.Strip("versus-entrance");
         game.Shot("versus-story");
     }
@@ -110,8 +110,9 @@ internal static class MatchPages
         var splash = Templates.Spawn<LocalTournamentVersusCanvas>("VersusCanvasLocalTournament");
         splash.Initialize();
         splash.SetLeftCharacterData(18, "MARLO", SuperPower.FakeBalls);
-        splash.SetRightCharacterData(13, "Frankie", SuperPower.InstantBlock);
-        splash.SetTournamentData("Palm Cup", LocalTournamentRoundType.Quarterfinals, LocalTournamentRoundType.RoundOf16);
+        splash.SetRightCharacterData(13, "FRANKIE", SuperPower.InstantBlock);
+        splash.SetTournamentData(
+            Texts.Get("LocalTournament_Name_3"), LocalTournamentRoundType.Quarterfinals, LocalTournamentRoundType.RoundOf16);
         game.Advance(1.5);
         game.Shot("versus-tournament");
     }
@@ -131,7 +132,7 @@ internal static class MatchPages
         var splash = Templates.Spawn<FacebookVersusCanvas>("FriendsVersusCanvas");
         splash.Initialize();
         splash.InitializeBlackedRightCharacter();
-        splash.SetSecondPlayerName("Robin");
+        splash.SetSecondPlayerName("ROBIN");
         splash.SetBid(12500);
         ShowWaiting(game, splash, "versus-friends");
     }
@@ -141,7 +142,7 @@ internal static class MatchPages
         splash.SetLeftCharacterData(4, "MARLO", SuperPower.FireBall);
         game.Advance(1.7);
         game.Shot($"{name}-waiting");
-        splash.InitializeSecondPlayer(22, "NetNinja", SuperPower.VanishingBall);
+        splash.InitializeSecondPlayer(22, "NETNINJA", SuperPower.VanishingBall);
         splash.SetCancelButtonVisible(false);
         game.Advance(2.4);
         game.Shot($"{name}-found");

@@ -71,6 +71,26 @@ internal static class TournamentPages
         game.Shot("tournament-waiting");
     }
 
+    [GalleryPage]
+    private static void SetBall(Scenario game)
+    {
+        game.BootAs(profile => profile.vip = true);
+        game.EnterTournament(1);
+        game.Click("SignIn");
+        game.Click("Play");
+        game.WaitForScene(LocalTournamentGameController.SceneName);
+        while (Scene.Find<UI_MatchStateMessage>() is null)
+        {
+            game.DecideRally(win: true);
+            game.Advance(0.8);
+        }
+
+        game.Shot("tournament-set-ball");
+        game.Press(Key.P);
+        game.Advance(0.5);
+        game.Shot("tournament-pause");
+    }
+
     private static void Play(Scenario game, bool win)
     {
         game.Click("Play");

@@ -115,7 +115,7 @@ internal static class OutfitsTemplates
                 Kit.Caption(Texts.Get("LackOfCards_Missing"), 42, 820).At(0, 200),
                 Kit.Patch(Palette.Sand, 440, 190).At(0, 60).With(Kit.Row(24,
                     Kit.Picture(CardIcon(rarity), 160, 160),
-                    Kit.Label("", 120, color: ToneOf(rarity)).Bind(out panel._cardsCountText))),
+                    Kit.Caption("", 120).Bind(out panel._cardsCountText))),
                 Kit.Paragraph(Texts.Get("LackOfCards_Hint"), 820, 100, 34, Palette.SoftInk).At(0, -104),
                 Kit.Button("Ok", Texts.Get("Common_Ok"), Palette.Green, panel.OnBackAction).At(0, -226).Sounding(null))
             .Set<CanvasPanelAnimation>(fade => fade.destroyOnHide = true)

@@ -26,7 +26,7 @@ internal static class OpeningScene
                 Kit.Backdrop("Art/Backdrops/opening"),
                 Strip("coin", "gem", "card_special").At(-780, 0),
                 Strip("gem", "card_normal", "card_legendary").At(780, 0),
-                Kit.Caption(Texts.Get("LotteryEnd_Skip"), 34, 900, Color.White.Faded(0.6f)).At(Anchor.Bottom, 0, 44),
+                Kit.Label(Texts.Get("LotteryEnd_Skip"), 34, 900).At(Anchor.Bottom, 0, 44),
                 Kit.Blocker().Named("Skip").Bind(out opening.whiteBackgroundPicture)
                     .With(new Button(opening.SkipOpeningAnimation)),
                 new NotificationsLocker(),

@@ -4,7 +4,7 @@ namespace Volleyball.Game.Menus;
 internal static class OptionsTemplate
 {
     private const float RowWidth = 900;
-    private const float Gap = 24;
+    private const float Gap = 18;
 
     public static Node Build()
     {
@@ -34,7 +34,7 @@ internal static class OptionsTemplate
             .With(panel, new FitAround(rows, margin: 140));
     }
 
-    private static Node Setting(string icon, string key, Node control) => Kit.Patch(Palette.Sand, RowWidth, 112).With(
+    private static Node Setting(string icon, string key, Node control) => Kit.Patch(Palette.Sand, RowWidth, 104).With(
         Kit.Icon(icon, 76).At(Anchor.Left, 66, 0),
         Kit.Caption(Texts.Get(key), 44, 350).LeftAligned().At(Anchor.Left, 128, 0),
         control.At(Anchor.Right, -24 - (control.Size.X / 2), 3));

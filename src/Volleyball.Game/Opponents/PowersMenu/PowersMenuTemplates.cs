@@ -54,7 +54,8 @@ internal static class PowersMenuTemplates
         var silhouette = Kit.Picture(null, 170, 170).Bind(out locked.silhouette);
         locked.silhouette.Color = Palette.Ink.Faded(0.6f);
         return Face(Palette.Off, Palette.Indigo, silhouette.With(Kit.Icon("lock", 84)))
-            .With(Kit.Label("", 32, TileWidth - 30).At(0, -142).Bind(out locked._unlockLevelText), locked);
+            .With(locked, Kit.Patch(Palette.Ink, TileWidth - 28, 44, 22).At(0, -142).With(
+                Kit.Caption("", 28, TileWidth - 48, Color.White).Bind(out locked._unlockLevelText)));
     }
 
     private static Node Face(Tone frame, Color backdrop, Node picture) =>

@@ -5,7 +5,7 @@ public static class LadderScene
 {
     public const string Name = "LocalTournamentLadderScene";
 
-    private const float ButtonWidth = 480, ButtonHeight = 124, ButtonY = -440;
+    private const float ButtonWidth = 480, ButtonHeight = 124, ButtonY = -446;
 
     [Scene(Name)]
     private static Node[] Build()
@@ -29,7 +29,8 @@ public static class LadderScene
             Kit.Screen("Ladder", Layers.Page,
                 Kit.Backdrop("Art/Backdrops/tournament"),
                 BracketTemplates.Build().At(0, -40).Bind(out ladder.bracket),
-                new Node("Header", new Image { Color = Palette.Indigo.Shade }).Sized(1920, 168).At(Anchor.Top, 0, -84),
+                Band("Header", 168).At(Anchor.Top, 0, -84),
+                Band("Footer", 184).At(Anchor.Bottom, 0, 92),
                 Title().Bind(out ladder.title),
                 Kit.BackButton(ladder.OnBackButtonPressed),
                 CurrencyCounterTemplate.Build(50),
@@ -40,6 +41,10 @@ public static class LadderScene
                 ladder).Bind(out ladder.canvas),
         ];
     }
+
+    /// <summary>A zoomed bracket slides under it, clear of the title and the buttons.</summary>
+    private static Node Band(string name, float height) =>
+        new Node(name, new Image { Color = Palette.Indigo.Shade }).Sized(1920, height);
 
     // It pops in late enough for the second half of a double click to miss it.
     private static Node ActionButton(string name, Tone tone, params IEnumerable<INodePart?> face) =>
@@ -67,12 +72,12 @@ public static class LadderScene
     private static Node PrizePreview()
     {
         var preview = new UI_LocalTournamentPrizePreview { buttonSound = SoundClip.Load("Sounds/ui_back") };
-        return Kit.Popup("PrizePreview", Texts.Get("LocalTournaments_Prize"), 1040, 860, preview.OnBackAction,
-                Kit.Rays(Palette.Gold, 380).At(0, 260),
-                new Node("Trophy").At(0, 160).Bind(out preview.trophyArea),
-                Kit.Caption("", 44, 940).At(0, 104).Bind(out preview.nameText),
-                Kit.Patch(Palette.Sand, 970, 440).At(0, -174).With(
-                    Kit.Scroll(950, 440, Kit.Row(36)).Bind(out preview.scrollView)))
+        return Kit.Popup("PrizePreview", Texts.Get("LocalTournaments_Prize"), 940, 780, preview.OnBackAction,
+                Kit.Rays(Palette.Gold, 380).At(0, 170),
+                new Node("Trophy").At(0, 70).Bind(out preview.trophyArea),
+                Kit.Caption("", 44, 840).At(0, -10).Bind(out preview.nameText),
+                Kit.Patch(Palette.Sand, 860, 270).At(0, -212).With(
+                    Kit.Scroll(828, 270, Kit.Row(36)).Bind(out preview.scrollView)))
             .Set<CanvasPanelAnimation>(fade => fade.destroyOnHide = true)
             .With(preview)
             .Set<ButtonLook>(close => close.Sound = null);
