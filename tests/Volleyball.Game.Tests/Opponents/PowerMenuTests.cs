@@ -118,7 +118,7 @@ public sealed class PowerMenuTests : IDisposable
         // Figures of the tests' own, so that tuning the power does not break them.
         var levels = SuperPowerDataManager.instance.GetSuperPowersDataAsset().fireballData.levels;
         foreach (var (index, level) in levels.Index())
-            (level.price, level.cooldownTime, level.stunTime) = (400 * index, 12 - (index / 2f), 1 + (0.25f * index));
+            (level.price, level.cooldownTime, level.stunTime) = (400 * index, 18 - index, 1 + (0.25f * index));
 
         game.Click("Profile");
         game.Click("UI_SuperPowersButton");
