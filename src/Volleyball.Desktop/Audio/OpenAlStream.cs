@@ -31,8 +31,6 @@ internal sealed partial class OpenAlStream : IDisposable
         alSourcei(source, DirectChannels, 1);
     }
 
-    public bool WantsBlock => buffers < QueuedBlocks || Ask(BuffersProcessed) > 0;
-
     /// <summary>Null when there is no sound device.</summary>
     public static OpenAlStream? Open()
     {
@@ -45,8 +43,25 @@ internal sealed partial class OpenAlStream : IDisposable
         return null;
     }
 
-    /// <summary>Queues left and right samples in turn. Only while <see cref="WantsBlock"/>.</summary>
-    public void Write(ReadOnlySpan<short> samples)
+    /// <summary>Replaces the blocks that have been played. A block holds left and right samples in turn.</summary>
+    public void Refill(Func<short[]> nextBlock)
+    {
+        // A source stops when its queue runs dry, and then reports even fresh blocks as played: so count only once.
+        var stopped = Ask(SourceState) != Playing;
+        for (var free = stopped ? QueuedBlocks : Ask(BuffersProcessed); free > 0; free--)
+            Write(nextBlock());
+        if (stopped)
+            alSourcePlay(source);
+    }
+
+    public void Dispose()
+    {
+        alcMakeContextCurrent(0);
+        alcDestroyContext(context);
+        alcCloseDevice(device);
+    }
+
+    private void Write(ReadOnlySpan<short> samples)
     {
         uint buffer;
         if (buffers < QueuedBlocks)
@@ -61,20 +76,6 @@ internal sealed partial class OpenAlStream : IDisposable
 
         alBufferData(buffer, Stereo16, samples, samples.Length * sizeof(short), Mixer.SampleRate);
         alSourceQueueBuffers(source, 1, in buffer);
-    }
-
-    /// <summary>A source stops by itself when its queue has run dry.</summary>
-    public void KeepPlaying()
-    {
-        if (Ask(SourceState) != Playing)
-            alSourcePlay(source);
-    }
-
-    public void Dispose()
-    {
-        alcMakeContextCurrent(0);
-        alcDestroyContext(context);
-        alcCloseDevice(device);
     }
 
     private int Ask(int property)

@@ -71,18 +71,15 @@ public sealed class Speaker : ISoundOutput, IDisposable
 
         var block = new Vector2[BlockFrames];
         var samples = new short[2 * BlockFrames];
-        for (; !silent; Thread.Sleep(Rest))
+        var nextBlock = () =>
         {
-            while (stream.WantsBlock && !silent)
-            {
-                mixer.Mix(block);
-                for (var i = 0; i < block.Length; i++)
-                    (samples[2 * i], samples[(2 * i) + 1]) = (DecodedSound.Pcm(block[i].X), DecodedSound.Pcm(block[i].Y));
-                stream.Write(samples);
-            }
-
-            stream.KeepPlaying();
-        }
+            mixer.Mix(block);
+            for (var i = 0; i < block.Length; i++)
+                (samples[2 * i], samples[(2 * i) + 1]) = (DecodedSound.Pcm(block[i].X), DecodedSound.Pcm(block[i].Y));
+            return samples;
+        };
+        for (; !silent; Thread.Sleep(Rest))
+            stream.Refill(nextBlock);
     }
 
     private OpenAlStream? OpenDevice()
