@@ -22,7 +22,8 @@ try
     using var folderLock = DataFolderLock.Take(settings.DataDir);
     WarmUp.ReplayLastStart(settings.DataDir);
     using var log = new LogFile(settings.DataDir);
-    AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.LogCritical(crash.ExceptionObject as Exception, "Crashed");
+    AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        log.LogCritical(crash.ExceptionObject as Exception, "Crashed");
     DesktopGame.Play(settings, log, stop.Token);
     return 0;
 }

@@ -40,7 +40,8 @@ public sealed class MixerTests
         var looping = Plain with { Loop = true };
         var voice = Play(Tone(33), looping);
         List<float> heard = [.. Hear(1.25)];
-        foreach (var settings in new[] { looping with { Paused = true }, looping, looping with { Volume = 0.3f, LowPass = 300 } })
+        foreach (var settings in
+            new[] { looping with { Paused = true }, looping, looping with { Volume = 0.3f, LowPass = 300 } })
         {
             voice.Change(settings);
             heard.AddRange(Hear(0.25));
@@ -100,13 +101,15 @@ public sealed class MixerTests
     }
 
     private static DecodedSound Tone(float frequency, int sampleRate = Mixer.SampleRate) => new(
-        Enumerable.Range(0, sampleRate).Select(i => new Vector2(Amplitude * (float)double.SinPi(2.0 * frequency * i / sampleRate))),
+        Enumerable.Range(0, sampleRate)
+            .Select(i => new Vector2(Amplitude * (float)double.SinPi(2.0 * frequency * i / sampleRate))),
         sampleRate);
 
     private static double SecondsHeard(float[] samples) =>
         (Array.FindLastIndex(samples, sample => sample != 0) + 1.0) / Mixer.SampleRate;
 
-    private IVoice Play(DecodedSound sound, VoiceSettings settings) => mixer.Start("tone", Task.FromResult(sound.Open()), settings);
+    private IVoice Play(DecodedSound sound, VoiceSettings settings) =>
+        mixer.Start("tone", Task.FromResult(sound.Open()), settings);
 
     private float[] Hear(double seconds)
     {

@@ -16,7 +16,8 @@ public sealed class RenderingTests
         var view = Letterbox.Fit(new PixelSize(width, height));
 
         Assert.InRange(Vector2.Distance(new Vector2(-960, 540), view.ToScreen(left, top)), 0, 2);
-        Assert.InRange(Vector2.Distance(new Vector2(960, -540), view.ToScreen(width - left - 1, height - top - 1)), 0, 2);
+        Assert.InRange(
+            Vector2.Distance(new Vector2(960, -540), view.ToScreen(width - left - 1, height - top - 1)), 0, 2);
     }
 
     [Fact]
@@ -81,7 +82,8 @@ public sealed class RenderingTests
         using var runtime = new Runtime(new Host { Resources = content, Strict = true });
 
         // A sheet only holds the pictures that are named by its nested elements.
-        var pictures = content.List(".svg").Where(name => File.ReadAllText(content.FindFile(name, ".svg")!).Split("<svg").Length == 2);
+        var pictures = content.List(".svg")
+            .Where(name => File.ReadAllText(content.FindFile(name, ".svg")!).Split("<svg").Length == 2);
         Assert.All(pictures, name =>
         {
             using var bitmap = Artwork.Rasterise(Sprite.Load(name), SpriteFilter.None, new PixelSize(32, 32));

@@ -24,7 +24,8 @@ public sealed class StartupTests : IDisposable
 
         var settings = Read("--window=1920x1080 --debug-keys true --server http://192.168.1.5:5080");
 
-        Assert.Equal(("Polish", new PixelSize(1920, 1080), true), (settings.Language, settings.Window, settings.DebugKeys));
+        Assert.Equal(
+            ("Polish", new PixelSize(1920, 1080), true), (settings.Language, settings.Window, settings.DebugKeys));
         Assert.Equal(new Uri("http://192.168.1.5:5080/"), settings.Server);
         Assert.Equal(CipherSettings.Default with { ProgressKey = "abcd1234" }, settings.Cipher);
     }

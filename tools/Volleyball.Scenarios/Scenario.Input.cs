@@ -74,7 +74,8 @@ public sealed partial class Scenario
 
     /// <inheritdoc cref="VisibleTexts"/>
     public static IEnumerable<Text> TextsOnShow() =>
-        Scene.FindAll<Text>().Where(text => text is { Enabled: true, Alpha: > 0, Value.Length: > 0 } && IsVisible(text.Node));
+        Scene.FindAll<Text>()
+            .Where(text => text is { Enabled: true, Alpha: > 0, Value.Length: > 0 } && IsVisible(text.Node));
 
     private static bool IsVisible(Node? node) => node is null || (node.LocalScale.X != 0
         && node.Find<Canvas>() is not { Enabled: false }
@@ -86,6 +87,7 @@ public sealed partial class Scenario
         var names = control.Split('/');
         return Scene.ActiveNodes().Where(node => node.Name == names[^1] && names.All(name => IsAtOrBelow(node, name)));
 
-        static bool IsAtOrBelow(Node? node, string name) => node is not null && (node.Name == name || IsAtOrBelow(node.Parent, name));
+        static bool IsAtOrBelow(Node? node, string name) =>
+            node is not null && (node.Name == name || IsAtOrBelow(node.Parent, name));
     }
 }

@@ -3,7 +3,9 @@ namespace Volleyball.Scenarios;
 // Choosing who plays whom.
 public sealed partial class Scenario
 {
-    /// <summary>Starts a story match in the first world against any opponent of the roster. Call <see cref="Become"/> first.</summary>
+    /// <summary>
+    /// Starts a story match in the first world against any opponent of the roster. Call <see cref="Become"/> first.
+    /// </summary>
     public void Challenge(int opponentId)
     {
         const int worldId = 1;

@@ -15,7 +15,9 @@ public sealed partial class Scenario
     /// <summary>The server that the game talks to. The scenario's own starts when it is first needed.</summary>
     public Uri ServerAddress => Options.Server ?? serverAddress ?? StartServer();
 
-    /// <summary>Starts the game as its window does, and waits until the curtain has opened on the first scene.</summary>
+    /// <summary>
+    /// Starts the game as its window does, and waits until the curtain has opened on the first scene.
+    /// </summary>
     public void Boot()
     {
         Load(LoadingSceneController.SceneName);
@@ -30,12 +32,16 @@ public sealed partial class Scenario
         Boot();
     }
 
-    /// <summary>Registers and logs in a player who is past the tutorials, without booting or leaving the scene.</summary>
+    /// <summary>
+    /// Registers and logs in a player who is past the tutorials, without booting or leaving the scene.
+    /// </summary>
     public void Become(Action<PlayerData>? adjust = null, string name = "MARLO")
     {
-        (Profile.userId, Profile.playerName, Profile.showBasicTutorial) = (App.Service<LocalIdentity>().Id, name, false);
+        (Profile.userId, Profile.playerName, Profile.showBasicTutorial) =
+            (App.Service<LocalIdentity>().Id, name, false);
         adjust?.Invoke(Profile);
-        HttpNetworkManager.instance.Send(HttpRequestType.Register, new NetworkRegister(name, Profile.skins.ChoosenSkin));
+        HttpNetworkManager.instance.Send(
+            HttpRequestType.Register, new NetworkRegister(name, Profile.skins.ChoosenSkin));
         Globals.instance.ServerLoggedIn = Globals.instance.googlePlayLoggedIn = true;
         UserPreferences.instance.Save();
         WaitForRequests();
@@ -53,8 +59,10 @@ public sealed partial class Scenario
     /// <summary>Starts the scenario's own server, again at the same address after a stop.</summary>
     public Uri StartServer()
     {
-        var options = new ServerOptions(Path.Combine(DataFolder, "server")) { Clock = Clock, HouseAds = Options.HouseAds };
-        server ??= GameServer.Start(serverAddress is null ? options : options with { Urls = serverAddress.ToString().TrimEnd('/') });
+        var options =
+            new ServerOptions(Path.Combine(DataFolder, "server")) { Clock = Clock, HouseAds = Options.HouseAds };
+        server ??= GameServer.Start(
+            serverAddress is null ? options : options with { Urls = serverAddress.ToString().TrimEnd('/') });
         return serverAddress = server.Address;
     }
 

@@ -13,7 +13,8 @@ public sealed partial class Scenario
     public Node ScrollToTournament(int id)
     {
         Advance(0.6);
-        var tile = Scene.FindNode($"Tournament{id}") ?? throw new ScenarioException($"There is no tile of tournament {id}.");
+        var tile = Scene.FindNode($"Tournament{id}")
+            ?? throw new ScenarioException($"There is no tile of tournament {id}.");
         tile.FindInParents<ScrollView>()!.CentreOn(tile);
         Frames();
         return tile;
@@ -32,7 +33,8 @@ public sealed partial class Scenario
     {
         var controller = Scene.Get<OfflineGameController>();
         WaitUntil(() => controller.BallsManager.GetAllBallsInScene().Count > 0);
-        var (ball, spot) = (controller.BallsManager.GetAllBallsInScene()[0], controller.Court.CourtSideCenter(win ? CourtSide.Right : CourtSide.Left));
+        var (ball, spot) = (controller.BallsManager.GetAllBallsInScene()[0],
+            controller.Court.CourtSideCenter(win ? CourtSide.Right : CourtSide.Left));
         GameFlowObservers.OnBallHitFloor.Rise(ball, Scene.Get<Floor>(), spot);
         Frames();
     }

@@ -5,8 +5,8 @@ using Volleyball.Services;
 namespace Volleyball.Scenarios;
 
 /// <summary>
-/// Drives a fresh run of the real game, frame by frame on a fast clock, as a player would. Any fault in the game ends it.
-/// The game keeps static state, so a process runs one scenario at a time.
+/// Drives a fresh run of the real game, frame by frame on a fast clock, as a player would. Any fault in the game ends
+/// it. The game keeps static state, so a process runs one scenario at a time.
 /// </summary>
 public sealed partial class Scenario : IDisposable
 {
@@ -64,12 +64,14 @@ public sealed partial class Scenario : IDisposable
             Frames();
     }
 
-    public void WaitUntil(Func<bool> condition, double within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, double within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = Time.Real + within; !condition(); Frames())
         {
             if (Time.Real > end)
-                throw new ScenarioException($"Waited {within} s in \"{Scene.Name}\" for {what}. On screen: {string.Join(" | ", ShownTexts())}");
+                throw new ScenarioException(
+                    $"Waited {within} s in \"{Scene.Name}\" for {what}. On screen: {string.Join(" | ", ShownTexts())}");
         }
     }
 

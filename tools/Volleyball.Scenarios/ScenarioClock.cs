@@ -1,6 +1,8 @@
 namespace Volleyball.Scenarios;
 
-/// <summary>A wall clock that moves with the scenario's frames. The embedded server reads it from its own threads.</summary>
+/// <summary>
+/// A wall clock that moves with the scenario's frames. The embedded server reads it from its own threads.
+/// </summary>
 public sealed class ScenarioClock : TimeProvider
 {
     private long ticks = new DateTimeOffset(2030, 6, 1, 12, 0, 0, TimeSpan.Zero).UtcTicks;

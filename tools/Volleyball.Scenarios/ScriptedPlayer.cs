@@ -31,7 +31,8 @@ public sealed class ScriptedPlayer(Scenario game, PlayingStyle style, int seed =
     private float Forwards => Me.CourtSide.Forward();
 
     /// <summary>Plays, then lets go of all keys.</summary>
-    public void PlayUntil(Func<bool> condition, double within = 900, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void PlayUntil(
+        Func<bool> condition, double within = 900, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         game.WaitUntil(
             () =>
@@ -158,14 +159,17 @@ public sealed class ScriptedPlayer(Scenario game, PlayingStyle style, int seed =
             && Me.Stamina.StaminaPercent > StaminaToSpike;
     }
 
-    /// <summary>Where to stand, and when, to have the hand at the ball as it falls to a height above the floor.</summary>
+    /// <summary>
+    /// Where to stand, and when, to have the hand at the ball as it falls to a height above the floor.
+    /// </summary>
     private (float X, float Time) Meeting(Ball ball, float height)
     {
         var time = TimeToFall(ball, Me.Court.FloorHeight + height);
         return (ball.Position.X + (ball.Velocity.X * time) - (HandAhead * Forwards), time);
     }
 
-    private void WalkTo(float x) => fingers.Walk(MathF.Abs(x - Me.Position.X) < NearEnough ? 0 : MathF.Sign(x - Me.Position.X));
+    private void WalkTo(float x) =>
+        fingers.Walk(MathF.Abs(x - Me.Position.X) < NearEnough ? 0 : MathF.Sign(x - Me.Position.X));
 
     /// <summary>How long to hold the hit key: the longer, the deeper.</summary>
     private float ChooseHold()
@@ -178,8 +182,10 @@ public sealed class ScriptedPlayer(Scenario game, PlayingStyle style, int seed =
 
     private bool Happens(float chance) => random.NextSingle() < chance;
 
-    private float Gaussian() => MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * float.CosPi(2 * random.NextSingle());
+    private float Gaussian() =>
+        MathF.Sqrt(-2 * MathF.Log(1 - random.NextSingle())) * float.CosPi(2 * random.NextSingle());
 
     /// <summary>What it means to do about one flight of the ball, and how it is going to err.</summary>
-    private record struct Plan(float Start, float Misplacing, float Mistiming, float Hold, bool Spikes, bool Recovers, bool Swung);
+    private record struct Plan(
+        float Start, float Misplacing, float Mistiming, float Hold, bool Spikes, bool Recovers, bool Swung);
 }

@@ -19,7 +19,8 @@ public static class Artwork
 
     /// <summary>Premultiplied RGBA pixels of a sprite.</summary>
     /// <param name="margin">
-    /// Clear around a nine-slice, whose edges fade into it. Otherwise it repeats the edge, so that tiles meet without seams.
+    /// Clear around a nine-slice, whose edges fade into it. Otherwise it repeats the edge, so that tiles meet without
+    /// seams.
     /// </param>
     public static SKBitmap Rasterise(Sprite sprite, SpriteFilter filter, PixelSize size, int margin = 0)
     {
@@ -89,7 +90,9 @@ public static class Artwork
     {
         foreach (ref var pixel in pixels)
         {
-            var light = filter == SpriteFilter.Grey ? ((77 * pixel.R) + (150 * pixel.G) + (29 * pixel.B)) >> 8 : pixel.A;
+            var light = filter == SpriteFilter.Grey
+                ? ((77 * pixel.R) + (150 * pixel.G) + (29 * pixel.B)) >> 8
+                : pixel.A;
             pixel = new Xna.Color(light, light, light, (int)pixel.A);
         }
     }

@@ -20,7 +20,9 @@ internal sealed class GlyphCache(Atlas atlas, Action overwriting) : IDisposable
     private readonly Dictionary<(Font Font, ushort Index, int Em, int Spread), AtlasGlyph> glyphs = [];
     private readonly Dictionary<Font, SKTypeface> typefaces = [];
 
-    /// <summary>The size to rasterise at. Small text gets spare pixels, which keep it crisp wherever it falls.</summary>
+    /// <summary>
+    /// The size to rasterise at. Small text gets spare pixels, which keep it crisp wherever it falls.
+    /// </summary>
     public static int EmFor(float pixels) => (int)MathF.Round(Resolution.Step(
         Math.Clamp(pixels < LargestOversampledEm ? pixels * 1.5f : pixels, SmallestEm, LargestEm)));
 

@@ -2,7 +2,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Volleyball.Desktop.Rendering;
 
-/// <summary>Gathers polygons that share a texture into one draw call, and keeps the masks in the stencil buffer.</summary>
+/// <summary>
+/// Gathers polygons that share a texture into one draw call, and keeps the masks in the stencil buffer.
+/// </summary>
 internal sealed class PolygonBatch(GraphicsDevice device) : IDisposable
 {
     private const int MostVertices = 4096;
@@ -65,7 +67,8 @@ internal sealed class PolygonBatch(GraphicsDevice device) : IDisposable
         if (indexCount == 0)
             return;
         device.Textures[0] = texture;
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, 0, indexCount / 3);
+        device.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, 0, indexCount / 3);
         (vertexCount, indexCount) = (0, 0);
     }
 

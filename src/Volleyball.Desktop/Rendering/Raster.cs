@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Volleyball.Desktop.Rendering;
 
-/// <summary>A sprite at one size on the graphics card: in the atlas if it is small and there is room, else by itself.</summary>
+/// <summary>
+/// A sprite at one size on the graphics card: in the atlas if it is small and there is room, else by itself.
+/// </summary>
 internal sealed class Raster : IDisposable
 {
     /// <summary>The pixels around the picture that keep sampling away from its neighbours.</summary>

@@ -61,7 +61,8 @@ public sealed class Renderer : IRenderer, IDisposable
         batch.Dispose();
     }
 
-    void IRenderer.DrawSprite(Sprite sprite, SpriteFilter filter, float scale, ReadOnlySpan<Vertex> polygon, bool additive)
+    void IRenderer.DrawSprite(
+        Sprite sprite, SpriteFilter filter, float scale, ReadOnlySpan<Vertex> polygon, bool additive)
     {
         if (sprite == Sprite.Blank || !float.IsFinite(scale) || IsOutOfSight(polygon))
             return;
@@ -70,7 +71,9 @@ public sealed class Renderer : IRenderer, IDisposable
 
         // The outer corners of a nine-slice reach into its clear margin, which smooths its edges.
         var sliced = sprite.Slice != default;
-        var margin = sliced ? new Vector2(Raster.Margin - 0.5f) / new Vector2(raster.Size.Width, raster.Size.Height) : default;
+        var margin = sliced
+            ? new Vector2(Raster.Margin - 0.5f) / new Vector2(raster.Size.Width, raster.Size.Height)
+            : default;
         var uvToScreen = sliced ? UvToScreen(polygon) : default;
         var corners = batch.Add(raster.Texture, polygon.Length);
         for (var i = 0; i < polygon.Length; i++)

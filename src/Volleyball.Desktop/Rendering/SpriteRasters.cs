@@ -54,7 +54,8 @@ internal sealed class SpriteRasters(Sprite sprite, SpriteFilter filter, Atlas at
         return pixels;
     }
 
-    private static int Distance(PixelSize a, PixelSize b) => Math.Abs(a.Width - b.Width) + Math.Abs(a.Height - b.Height);
+    private static int Distance(PixelSize a, PixelSize b) =>
+        Math.Abs(a.Width - b.Width) + Math.Abs(a.Height - b.Height);
 
     private Raster? Nearest(PixelSize size)
     {

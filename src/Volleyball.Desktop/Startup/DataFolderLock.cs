@@ -1,6 +1,8 @@
 namespace Volleyball.Desktop.Startup;
 
-/// <summary>Keeps two games from overwriting each other's saves. The system lets go of it when a game crashes.</summary>
+/// <summary>
+/// Keeps two games from overwriting each other's saves. The system lets go of it when a game crashes.
+/// </summary>
 public static class DataFolderLock
 {
     /// <summary>Creates the folder if need be and holds it until the answer is disposed.</summary>
@@ -15,7 +17,8 @@ public static class DataFolderLock
         }
         catch (IOException cause) when (File.Exists(path))
         {
-            throw new StartupException($"Another game is using {folder}. Close it, or choose another --data-dir.", cause);
+            throw new StartupException(
+                $"Another game is using {folder}. Close it, or choose another --data-dir.", cause);
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {

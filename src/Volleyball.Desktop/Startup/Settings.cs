@@ -59,7 +59,8 @@ public sealed record Settings(string DataDir)
     }
 
     private static string DefaultDataDir() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Volleyball");
 
     // The configuration library would skip a stray word, or a last name without a value, in silence.
@@ -83,7 +84,9 @@ public sealed record Settings(string DataDir)
             var builder = new ConfigurationBuilder();
             using var stream = File.Exists(path) ? File.OpenRead(path) : null;
             var file = (stream is null ? builder : builder.AddJsonStream(stream)).Build();
-            return file[DataDirKey] is null ? file : throw new FormatException($"{DataDirKey} belongs on the command line.");
+            return file[DataDirKey] is null
+                ? file
+                : throw new FormatException($"{DataDirKey} belongs on the command line.");
         }
         catch (Exception cause) when (cause is not StartupException)
         {

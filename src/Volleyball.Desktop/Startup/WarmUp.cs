@@ -17,7 +17,9 @@ public static class WarmUp
         ProfileOptimization.StartProfile("startup.profile");
     }
 
-    /// <summary>Compiles the engine and the game, so that nothing in a match is run for the first time uncompiled.</summary>
+    /// <summary>
+    /// Compiles the engine and the game, so that nothing in a match is run for the first time uncompiled.
+    /// </summary>
     public static Task CompileGame() => Task.Run(() =>
     {
         Type[] types = [.. typeof(Node).Assembly.GetTypes(), .. typeof(Globals).Assembly.GetTypes()];

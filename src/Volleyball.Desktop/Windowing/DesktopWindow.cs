@@ -84,7 +84,8 @@ public sealed class DesktopWindow : IDisposable
         using var icon = new SKBitmap(premultiplied.Info.WithAlphaType(SKAlphaType.Unpremul));
         using var pixels = premultiplied.PeekPixels();
         pixels.ReadPixels(icon.Info, icon.GetPixels(), icon.RowBytes);
-        var surface = Sdl.CreateSurface(icon.GetPixels(), side, side, 32, icon.RowBytes, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+        var surface = Sdl.CreateSurface(
+            icon.GetPixels(), side, side, 32, icon.RowBytes, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
         Sdl.SetWindowIcon(Handle, surface);
         Sdl.FreeSurface(surface);
     }

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Volleyball.Desktop.Windowing;
 
-/// <summary>Runs a game in a window at the display's pace. While the window is minimised, the game's time stands still.</summary>
+/// <summary>
+/// Runs a game in a window at the display's pace. While the window is minimised, the game's time stands still.
+/// </summary>
 internal sealed class GameLoop(DesktopWindow window, Runtime runtime)
 {
     // Waiting for the display normally sets the pace. Staying a little ahead of it, the loop sleeps only where the

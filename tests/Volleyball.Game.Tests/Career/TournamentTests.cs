@@ -16,27 +16,33 @@ public sealed class TournamentTests : IDisposable
     public void Every_tournament_can_be_reached_and_its_winners_move_on_until_one_is_left()
     {
         var worlds = WorldsManager.instance.GetWorlds();
-        Assert.Equal([4, 8, 16, 32], Manager.TournamentsInfo.tournamentsInfo.Select(info => 2 * info.bracketSize.MatchCount));
+        Assert.Equal(
+            [4, 8, 16, 32], Manager.TournamentsInfo.tournamentsInfo.Select(info => 2 * info.bracketSize.MatchCount));
         foreach (var info in Manager.TournamentsInfo.tournamentsInfo)
         {
-            Assert.InRange(info.starsToUnlockTournament, 1, 3 * worlds.Count(world => world.id <= info.appearAfterWorld));
+            Assert.InRange(
+                info.starsToUnlockTournament, 1, 3 * worlds.Count(world => world.id <= info.appearAfterWorld));
             Assert.Contains(worlds, world => world.id == info.appearAfterWorld);
             Assert.NotNull(CourtsFactory.Create(info.stadiumTemplate));
             Assert.All(info.botsOrder, id => Assert.NotNull(AIStatisticsManager.instance.FindAIStatistics(id)));
-            Assert.All(info.prize.prizesItems, item => Assert.True(item.itemType is not ItemType.DIAMONDS and <= ItemType.CARD_SKIN_LEGENDARY));
+            Assert.All(info.prize.prizesItems,
+                item => Assert.True(item.itemType is not ItemType.DIAMONDS and <= ItemType.CARD_SKIN_LEGENDARY));
 
             var data = Manager.GetTournamentDataOfId(info.tournamentId)!;
             var bots = data.participants.participants[..^1];
             Assert.Equal(bots.Count, bots.Select(bot => bot.nick).Where(nick => nick != "").Distinct().Count());
             Assert.All(bots, bot => Assert.Equal(bot.skinId, SkinsManager.instance.GetSkin(bot.skinId).id));
 
-            var stillIn = data.participants.participants.Select(participant => participant.participantId).Order().ToList();
+            var stillIn = data.participants.participants.Select(participant => participant.participantId)
+                .Order().ToList();
             for (var round = info.bracketSize; round.MatchCount > 0; round++)
             {
                 var matches = GetMatchesOfRoundInBracket(data.bracket, round);
-                Assert.Equal(stillIn, matches.SelectMany(match => new[] { match.upperParticipantId, match.lowerParticipantId }).Order());
+                Assert.Equal(stillIn,
+                    matches.SelectMany(match => new[] { match.upperParticipantId, match.lowerParticipantId }).Order());
                 Assert.Contains(info.revive.reviveData, row => row.matchType == round);
-                Manager.OnLocalPlayerEndMatch(info.tournamentId, Manager.GetCurrentMatchGameData(info.tournamentId), 2, 1);
+                Manager.OnLocalPlayerEndMatch(
+                    info.tournamentId, Manager.GetCurrentMatchGameData(info.tournamentId), 2, 1);
                 stillIn = [.. matches.Select(match => match.GetWinnerParticipantId()).Order()];
             }
 
@@ -119,7 +125,8 @@ public sealed class TournamentTests : IDisposable
 
         static string Describe()
         {
-            var (handedOver, bot) = (Globals.instance.localTournamentGameData!, Scene.Get<OfflineGameController>().GetOpponent(1));
+            var (handedOver, bot) =
+                (Globals.instance.localTournamentGameData!, Scene.Get<OfflineGameController>().GetOpponent(1));
             Assert.Equal(handedOver.superPower?.superPowerType ?? SuperPower.Non, bot.SuperPowerController.PowerType);
             return $"{handedOver.botParticipantData!.nick} {bot.Animator.CurrentSkin} {handedOver.superPower?.superPowerType}";
         }
@@ -150,8 +157,14 @@ public sealed class TournamentTests : IDisposable
     [Fact]
     public void A_saved_tournament_that_no_longer_exists_is_left_alone()
     {
-        var retired = new LocalTournamentData { tournamentId = 77, state = LocalTournamentState.DisabledForTime, flaggedToDisableTournament = true };
-        SaveFile.WriteRecord("tournamentsData.dat", new LocalTournamentsData { tournamentsData = [retired] }, UserPreferences.DESKey);
+        var retired = new LocalTournamentData
+        {
+            tournamentId = 77,
+            state = LocalTournamentState.DisabledForTime,
+            flaggedToDisableTournament = true,
+        };
+        SaveFile.WriteRecord(
+            "tournamentsData.dat", new LocalTournamentsData { tournamentsData = [retired] }, UserPreferences.DESKey);
 
         game.BootAs();
 

@@ -49,7 +49,8 @@ public sealed class MatchDataTests : IDisposable
         var prizes = Lobbies.SelectMany(lobby => new[] { lobby.WinnerPrize, lobby.LoserPrize })
             .Concat(LocalTournamentsInfo.Load().tournamentsInfo.Select(tournament => tournament.prize));
 
-        Assert.All(prizes.SelectMany(prize => prize.prizesItems), item => Assert.True(PrizeGranter.CanGrant(item.itemType)));
+        Assert.All(
+            prizes.SelectMany(prize => prize.prizesItems), item => Assert.True(PrizeGranter.CanGrant(item.itemType)));
     }
 
     [Fact]

@@ -84,7 +84,8 @@ public sealed class ServerClientTests
     {
         var read = ServerCommunication.CreateDateTimeFromString;
         Assert.True(read("2030-06-01T10:00:00.0000000+00:00") > read("2030-06-01T11:00:00.0000000+02:00"));
-        Assert.Equal(new DateTime(2020, 3, 4, 5, 6, 7), read(new DateTime(2020, 3, 4, 5, 6, 7).ToString("G", CultureInfo.CurrentUICulture)).DateTime);
+        Assert.Equal(new DateTime(2020, 3, 4, 5, 6, 7),
+            read(new DateTime(2020, 3, 4, 5, 6, 7).ToString("G", CultureInfo.CurrentUICulture)).DateTime);
         Assert.Equal(1900, read("yesterday").Year);
     }
 

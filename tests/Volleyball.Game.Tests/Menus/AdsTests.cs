@@ -101,7 +101,8 @@ public sealed class AdsTests
     public void TheStartAdSparesNewPlayersAndBuyers(int earlierRuns, bool noAds, bool shown)
     {
         using var game = new Scenario(new ScenarioOptions { Ads = true, Language = "Turkish" });
-        game.BootAs(profile => (profile.gameRuns, profile.adsDisabled_IAP, profile.RODOAccepted) = (earlierRuns, noAds, true));
+        game.BootAs(
+            profile => (profile.gameRuns, profile.adsDisabled_IAP, profile.RODOAccepted) = (earlierRuns, noAds, true));
         game.Advance(1);
 
         Assert.Equal(shown, game.ShowsAd);

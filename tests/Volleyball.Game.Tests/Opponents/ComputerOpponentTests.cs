@@ -36,7 +36,8 @@ public sealed class ComputerOpponentTests
     public void ItMissesOnPurposeOnlyAfterItsSafeReturns(float serveChance, int safeHits, int returns)
     {
         using var game = Against(Untrained, tuning =>
-            (tuning.overheadServeReboundChance, tuning.minimalSuccessfulHits, tuning.successfulReboundOfGroundHitChance) =
+            (tuning.overheadServeReboundChance, tuning.minimalSuccessfulHits,
+                tuning.successfulReboundOfGroundHitChance) =
             (serveChance, safeHits, 0));
         var (computer, player) = (Scene.Get<PlayerAI>(), new ScriptedPlayer(game, Flawless));
 
@@ -60,7 +61,8 @@ public sealed class ComputerOpponentTests
         using var game = Against(Untrained, tuning =>
         {
             (tuning.groundAttackChanceToHitRandomPos, tuning.groundAttackChanceToHitOpponentPos) = (0, 0);
-            (tuning.groundAttackChanceToHitCourtBeginning, tuning.groundAttackChanceToHitCourtEnd) = (atTheNet, atTheBack);
+            (tuning.groundAttackChanceToHitCourtBeginning, tuning.groundAttackChanceToHitCourtEnd) =
+                (atTheNet, atTheBack);
             tuning.groundAttackChanceToHitCourtMiddle = 0;
         });
         var computer = Scene.Get<PlayerAI>();

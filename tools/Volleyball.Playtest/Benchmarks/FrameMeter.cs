@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Volleyball.Playtest.Benchmarks;
 
-/// <summary>Times the frames of a scenario, drawing included, and counts what the main thread allocates in them.</summary>
+/// <summary>
+/// Times the frames of a scenario, drawing included, and counts what the main thread allocates in them.
+/// </summary>
 internal sealed class FrameMeter
 {
     private readonly List<double> times = [];
@@ -14,7 +16,9 @@ internal sealed class FrameMeter
 
     public static Figure Memory(string what, long bytes) => new(what, bytes / 1e6, "MB", 350);
 
-    /// <param name="frame">Plays one frame and says whether it counts. One that does not can still be the longest.</param>
+    /// <param name="frame">
+    /// Plays one frame and says whether it counts. One that does not can still be the longest.
+    /// </param>
     public void Measure(Func<bool> frame)
     {
         var (start, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());

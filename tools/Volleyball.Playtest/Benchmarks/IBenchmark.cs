@@ -7,7 +7,8 @@ internal interface IBenchmark
 }
 
 /// <summary>A measurement, with the most that it may be, or the least if <paramref name="HigherIsBetter"/>.</summary>
-internal sealed record Figure(string What, double Value, string Unit, double? Budget = null, bool HigherIsBetter = false)
+internal sealed record Figure(
+    string What, double Value, string Unit, double? Budget = null, bool HigherIsBetter = false)
 {
     public bool MissesBudget => HigherIsBetter ? Value < Budget : Value > Budget;
 }

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Volleyball.Playtest.Benchmarks;
 
-/// <summary>Real matches of the expert against a strong opponent: drawn, then headless, and what they leave behind.</summary>
+/// <summary>
+/// Real matches of the expert against a strong opponent: drawn, then headless, and what they leave behind.
+/// </summary>
 internal sealed class RallyBenchmark : IBenchmark
 {
     private const int Opponent = 20;
@@ -45,7 +47,8 @@ internal sealed class RallyBenchmark : IBenchmark
         }
 
         Resources.Store.Loaded -= Prepare;
-        return [.. meter.Figures(bytesBudget: 256), FrameMeter.Memory("memory, with the server", Environment.WorkingSet)];
+        return [.. meter.Figures(bytesBudget: 256),
+            FrameMeter.Memory("memory, with the server", Environment.WorkingSet)];
 
         bool PlayFrame()
         {

@@ -5,7 +5,9 @@ using Volleyball.Desktop;
 
 namespace Volleyball.Playtest.Benchmarks;
 
-/// <summary>Starts the real game as a process of its own, on a returning player's data folder, and reads its log.</summary>
+/// <summary>
+/// Starts the real game as a process of its own, on a returning player's data folder, and reads its log.
+/// </summary>
 internal sealed class StartupBenchmark : IBenchmark
 {
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(6);

@@ -19,9 +19,11 @@ internal static class DrawingPages
                 Picture(image => (image.FillMode, image.FillAmount) = (FillMode.Clockwise, 0.65f)),
                 Kit.Row(10, Enumerable.Range(1, 5).Select(step => Kit.Picture(Ball, 14 * step, 14 * step)))).At(0, 410),
             Kit.Window(420, 320, 60, Kit.Blocker(Palette.Gold), Figures.Portrait(13, 320).At(120, -70)).At(-690, 110),
-            Kit.Button("Turned", "12°", Palette.Green, null).At(-250, 190).Set<Button>(button => button.Node.Rotation = 12),
+            Kit.Button("Turned", "12°", Palette.Green, null).At(-250, 190)
+                .Set<Button>(button => button.Node.Rotation = 12),
             Kit.Bar(Palette.Gold, value: 0.6f).At(-250, 30),
-            new Node("Tiles", new Image("Art/Backdrops/menu") { TileOffset = new Vector2(0.9f, 0.1f) }).Sized(400, 300).At(200, 110),
+            new Node("Tiles", new Image("Art/Backdrops/menu") { TileOffset = new Vector2(0.9f, 0.1f) }).Sized(400, 300)
+                .At(200, 110),
             Figures.InCanvas(21).At(700, -420),
             Kit.Panel(1300, 400).At(-260, -300).With(Kit.Column(0,
                 Kit.Caption("Sphinx of black quartz, judge my vow. Zażółć gęślą jaźń", 22),

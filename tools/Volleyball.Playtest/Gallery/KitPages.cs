@@ -19,12 +19,15 @@ internal static class KitPages
                 Kit.Button("Play", "PLAY", Palette.Green, null, 300, 86).At(0, -218)),
             Kit.Column(34,
                 Kit.Row(24,
-                    Kit.Button("Orange", "SERVE", Palette.Orange, null, 250).With(Kit.Badge("2").At(Anchor.TopRight, -8, 0)),
+                    Kit.Button("Orange", "SERVE", Palette.Orange, null, 250)
+                        .With(Kit.Badge("2").At(Anchor.TopRight, -8, 0)),
                     Kit.Button("Gold", Palette.Gold, null, 250, 92, Kit.Amount("coin", "1 500")),
-                    Kit.Button("Off", "LOCKED", Palette.Blue, null, 250).Set<Button>(button => button.Interactable = false)),
+                    Kit.Button("Off", "LOCKED", Palette.Blue, null, 250)
+                        .Set<Button>(button => button.Interactable = false)),
                 Kit.Row(24,
                     Kit.IconButton("Gear", "gear", Palette.Blue, null),
-                    Kit.RoundButton("Hit", Palette.Orange, null, 150, Kit.Icon("ball", 90)).With(Kit.KeyCap("J").At(Anchor.BottomRight, -14, 14)),
+                    Kit.RoundButton("Hit", Palette.Orange, null, 150, Kit.Icon("ball", 90))
+                        .With(Kit.KeyCap("J").At(Anchor.BottomRight, -14, 14)),
                     Kit.Dropdown("Language").Set<Dropdown>(list => list.Options = ["English", "Polish", "Japanese"])),
                 Kit.TextField("Name", "Your name", 790),
                 Kit.Bar(Palette.Green, 790, 44, 0.7f),
@@ -47,7 +50,8 @@ internal static class KitPages
     private static void BouncingBall(Scenario game)
     {
         var court = CourtsFactory.Create("Courts/PalmBay_Color1_Arrangement1");
-        Scene.Spawn(new Node("Figure", Figures.InWorld(animation: "happy_dance_a")).At(court.CourtSideCenter(CourtSide.Right)));
+        Scene.Spawn(
+            new Node("Figure", Figures.InWorld(animation: "happy_dance_a")).At(court.CourtSideCenter(CourtSide.Right)));
         Scene.Spawn<Ball>(Templates.Build("Ball").At(-5, 1)).HitBall(new Vector2(4.2f, -1));
         game.Strip("kit-bouncing-ball", frames: 12, every: 0.18);
     }

@@ -112,7 +112,8 @@ internal static class MatchPages
         splash.SetLeftCharacterData(18, "MARLO", SuperPower.FakeBalls);
         splash.SetRightCharacterData(13, "FRANKIE", SuperPower.InstantBlock);
         splash.SetTournamentData(
-            Texts.Get("LocalTournament_Name_3"), LocalTournamentRoundType.Quarterfinals, LocalTournamentRoundType.RoundOf16);
+            Texts.Get("LocalTournament_Name_3"), LocalTournamentRoundType.Quarterfinals,
+            LocalTournamentRoundType.RoundOf16);
         game.Advance(1.5);
         game.Shot("versus-tournament");
     }

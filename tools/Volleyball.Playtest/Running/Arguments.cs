@@ -34,7 +34,8 @@ internal sealed class Arguments
             var known = GameLanguage.availableLanguages.Select(language => language.ToString()).ToArray();
             return this["language"] is "all" ? known : [.. (this["language"] ?? "English").Split(',').Select(Known)];
 
-            string Known(string name) => known.FirstOrDefault(each => each.Equals(name, StringComparison.OrdinalIgnoreCase))
+            string Known(string name) =>
+                known.FirstOrDefault(each => each.Equals(name, StringComparison.OrdinalIgnoreCase))
                 ?? throw new StartupException($"The game does not speak \"{name}\".");
         }
     }

@@ -23,7 +23,8 @@ internal sealed class BenchCommand : ICommand
             {
                 var budget = figure.Budget is { } limit ? $"budget {limit}" : "";
                 var verdict = figure.MissesBudget ? "MISSED" : "";
-                Console.WriteLine($"  {figure.What,-28}{figure.Value,9:0.##} {figure.Unit,-7}{budget,-12}{verdict}".TrimEnd());
+                Console.WriteLine(
+                    $"  {figure.What,-28}{figure.Value,9:0.##} {figure.Unit,-7}{budget,-12}{verdict}".TrimEnd());
                 withinBudget &= !figure.MissesBudget;
             }
         }

@@ -7,7 +7,8 @@ internal sealed class GalleryCommand : ICommand
 
     public bool Run(Arguments arguments)
     {
-        var (folder, languages, pages) = (arguments.Subject, arguments.Languages, Page.Matching(arguments["only"] ?? ""));
+        var (folder, languages, pages) =
+            (arguments.Subject, arguments.Languages, Page.Matching(arguments["only"] ?? ""));
         using var window = DesktopWindow.Open(PixelSize.Smallest);
         var failures = 0;
         foreach (var language in languages)

@@ -3,7 +3,9 @@ using Volleyball.Desktop.Audio;
 
 namespace Volleyball.Playtest.Running;
 
-/// <summary>Plays a gallery page in the window at its true speed, then leaves the game to the keys and the mouse.</summary>
+/// <summary>
+/// Plays a gallery page in the window at its true speed, then leaves the game to the keys and the mouse.
+/// </summary>
 internal sealed class LiveCommand : ICommand
 {
     public string Usage => "live PAGE [--language NAME] [--window WxH]";

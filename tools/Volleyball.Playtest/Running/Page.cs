@@ -15,8 +15,10 @@ internal sealed record Page(string Name, Action<Scenario> Play)
             .. typeof(Page).Assembly.GetTypes()
                 .SelectMany(type => type.GetMethods(Statics))
                 .Where(method => method.IsDefined(typeof(GalleryPageAttribute)))
-                .Select(method => new Page($"{method.DeclaringType!.Name}.{method.Name}", method.CreateDelegate<Action<Scenario>>()))
-                .Where(page => parts.Split(',').Any(part => page.Name.Contains(part, StringComparison.OrdinalIgnoreCase)))
+                .Select(method => new Page(
+                    $"{method.DeclaringType!.Name}.{method.Name}", method.CreateDelegate<Action<Scenario>>()))
+                .Where(
+                    page => parts.Split(',').Any(part => page.Name.Contains(part, StringComparison.OrdinalIgnoreCase)))
                 .OrderBy(page => page.Name, StringComparer.Ordinal),
         ];
         return pages.Length > 0 ? pages : throw new StartupException($"No gallery page is called \"{parts}\".");

@@ -24,7 +24,8 @@ internal sealed class Photographer(Renderer renderer, PixelSize size, string fol
         foreach (var text in Scenario.TextsOnShow().Where(text => text.Overflows || text.HasMissingGlyph))
         {
             var problem = text.Overflows ? "does not fit" : "has a character that no font has";
-            Problems.Add($"{name}: \"{text.Value.ReplaceLineEndings(" ")}\" in {text.Node.Parent?.Name}/{text.Node.Name} {problem}");
+            var place = $"{text.Node.Parent?.Name}/{text.Node.Name}";
+            Problems.Add($"{name}: \"{text.Value.ReplaceLineEndings(" ")}\" in {place} {problem}");
         }
     }
 
@@ -53,7 +54,8 @@ internal sealed class Photographer(Renderer renderer, PixelSize size, string fol
         foreach (var (index, frame) in strip.Index())
         {
             using var image = SKImage.FromBitmap(frame);
-            var place = SKRect.Create(index % columns * cell.Width, index / columns * cell.Height, width * scale, height * scale);
+            var place = SKRect.Create(
+                index % columns * cell.Width, index / columns * cell.Height, width * scale, height * scale);
             canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             frame.Dispose();
         }

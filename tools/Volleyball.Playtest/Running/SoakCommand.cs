@@ -2,14 +2,17 @@ using Volleyball.Playtest.Soak;
 
 namespace Volleyball.Playtest.Running;
 
-/// <summary>Plays at random, one fresh game for each seed, and reports the seeds on which the game goes wrong.</summary>
+/// <summary>
+/// Plays at random, one fresh game for each seed, and reports the seeds on which the game goes wrong.
+/// </summary>
 internal sealed class SoakCommand : ICommand
 {
     public string Usage => "soak [--seed FIRST] [--runs COUNT] [--minutes EACH]";
 
     public bool Run(Arguments arguments)
     {
-        var (first, runs, minutes) = (arguments.Number("seed", 1), arguments.Number("runs", 20), arguments.Number("minutes", 30));
+        var (first, runs, minutes) =
+            (arguments.Number("seed", 1), arguments.Number("runs", 20), arguments.Number("minutes", 30));
         var (failures, tally) = (0, new SoakTally());
         foreach (var seed in Enumerable.Range(first, runs))
         {
@@ -21,7 +24,8 @@ internal sealed class SoakCommand : ICommand
             catch (Exception fault)
             {
                 failures++;
-                Console.Error.WriteLine($"FAILED: soak --seed {seed} --runs 1 --minutes {minutes}\n{run.LastActions}\n{fault}\n");
+                Console.Error.WriteLine(
+                    $"FAILED: soak --seed {seed} --runs 1 --minutes {minutes}\n{run.LastActions}\n{fault}\n");
             }
         }
 

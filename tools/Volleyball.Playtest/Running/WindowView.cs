@@ -1,6 +1,8 @@
 namespace Volleyball.Playtest.Running;
 
-/// <summary>Draws every frame of a scenario in the window, and cancels the scenario when the window is closed.</summary>
+/// <summary>
+/// Draws every frame of a scenario in the window, and cancels the scenario when the window is closed.
+/// </summary>
 internal sealed class WindowView(DesktopWindow window) : IScenarioView
 {
     public void OnFrame(Runtime runtime)
