@@ -24,7 +24,8 @@ public sealed class BodyPartTracker(TriggerType triggerType) : Component, ITrigg
 
     public void OnTriggerStay(Collider other)
     {
-        if (other.Node.Find<Ball>() is { } ball)
+        // An online ball that has landed in this very step is still reported, but is out of play.
+        if (other.Node.Find<Ball>() is { PlayerCollisionEnabled: true } ball)
             onCollisionAction.Rise(ball);
     }
 
