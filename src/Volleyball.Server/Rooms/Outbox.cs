@@ -11,6 +11,7 @@ namespace Volleyball.Server.Rooms;
 internal sealed class Outbox
 {
     private const int Capacity = 2048;
+    private static readonly TimeSpan Linger = TimeSpan.FromSeconds(1);
 
     private readonly Channel<byte[]> frames =
         Channel.CreateBounded<byte[]>(new BoundedChannelOptions(Capacity) { SingleReader = true });
@@ -44,6 +45,9 @@ internal sealed class Outbox
         {
             await foreach (var frame in frames.Reader.ReadAllAsync())
                 await client.SendAsync(RoomProtocol.ReceiveMethod, frame);
+
+            // An abort can overtake the last frames, so the client gets time to read them and hang up by itself.
+            await Task.Delay(Linger);
         }
         finally
         {

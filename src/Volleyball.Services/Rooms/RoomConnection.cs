@@ -10,6 +10,7 @@ internal sealed class RoomConnection : IRoomConnection
 {
     private const double FirstPingSeconds = 0.005;
     private const double LongestPingSeconds = 1;
+    private static readonly TimeSpan LongestFarewell = TimeSpan.FromSeconds(2);
 
     private readonly MainThread? mainThread;
     private readonly IRoomListener listener;
@@ -78,6 +79,9 @@ internal sealed class RoomConnection : IRoomConnection
     {
         await foreach (var frame in outgoing.ReadAllAsync())
             await hub.SendAsync(RoomProtocol.SendMethod, frame);
+
+        // Hanging up can overtake the last frames. The hub takes calls in order, so this answer covers them all.
+        await hub.InvokeAsync(RoomProtocol.SendMethod, RoomCodec.Encode(clock.NewPing())).WaitAsync(LongestFarewell);
     }
 
     private async Task PingAsync()
