@@ -30,5 +30,11 @@ public static class WarmUp
             .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false });
         foreach (var method in methods)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+
+        // The serialiser generates code for each record at its first use, which for these is a match's last point.
+        var requests = typeof(NetworkJson).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(NetworkJson)));
+        JsonFormat.Options.MakeReadOnly();
+        foreach (var record in requests.Append(typeof(WorldsProgressSave)).Append(typeof(PlayerData)))
+            JsonFormat.Options.GetTypeInfo(record);
     });
 }

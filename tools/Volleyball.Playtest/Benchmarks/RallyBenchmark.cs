@@ -18,7 +18,7 @@ internal sealed class RallyBenchmark : IBenchmark
 
     private static ScriptedPlayer Enter(Scenario game)
     {
-        game.Become();
+        game.BootAs();
         game.TrainFully();
         return new ScriptedPlayer(game, PlayingStyle.Expert);
     }

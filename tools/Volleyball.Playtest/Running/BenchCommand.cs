@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Volleyball.Playtest.Benchmarks;
 
 namespace Volleyball.Playtest.Running;
@@ -15,18 +16,32 @@ internal sealed class BenchCommand : ICommand
         if (benchmarks.Length == 0)
             throw new StartupException($"No benchmark is called \"{arguments["only"]}\".");
 
+        return benchmarks is [var only]
+            ? Measure(only, arguments.Window)
+            : benchmarks.Count(benchmark => !MeasureApart(benchmark, arguments.Window)) == 0;
+    }
+
+    // In a process of its own, so that no benchmark inherits another's memory or compiled code.
+    private static bool MeasureApart(IBenchmark benchmark, PixelSize window)
+    {
+        using var run = Process.Start(
+            "dotnet",
+            [typeof(BenchCommand).Assembly.Location, "bench", "--only", NameOf(benchmark), "--window", $"{window}"]);
+        run.WaitForExit();
+        return run.ExitCode == 0;
+    }
+
+    private static bool Measure(IBenchmark benchmark, PixelSize window)
+    {
+        Console.WriteLine(NameOf(benchmark));
         var withinBudget = true;
-        foreach (var benchmark in benchmarks)
+        foreach (var figure in benchmark.Measure(window))
         {
-            Console.WriteLine(NameOf(benchmark));
-            foreach (var figure in benchmark.Measure(arguments.Window))
-            {
-                var budget = figure.Budget is { } limit ? $"budget {limit}" : "";
-                var verdict = figure.MissesBudget ? "MISSED" : "";
-                Console.WriteLine(
-                    $"  {figure.What,-28}{figure.Value,9:0.##} {figure.Unit,-7}{budget,-12}{verdict}".TrimEnd());
-                withinBudget &= !figure.MissesBudget;
-            }
+            var budget = figure.Budget is { } limit ? $"budget {limit}" : "";
+            var verdict = figure.MissesBudget ? "MISSED" : "";
+            Console.WriteLine(
+                $"  {figure.What,-28}{figure.Value,9:0.##} {figure.Unit,-7}{budget,-12}{verdict}".TrimEnd());
+            withinBudget &= !figure.MissesBudget;
         }
 
         return withinBudget;
