@@ -23,6 +23,16 @@ internal static class BootPages
     }
 
     [GalleryPage]
+    private static void LoadingSpinner(Scenario game)
+    {
+        Scene.Spawn(Kit.Screen("Page", Layers.Backdrop, Kit.Backdrop("Art/Backdrops/menu")));
+        Templates.Spawn("LoadingIndicatorBrightCanvas").GetInChildren<LoadingIndicatorController>()
+            .SetIndicatorAppearance(animatingShowing: true, scale: 1);
+        game.Advance(1.5);
+        game.Shot("loading-spinner");
+    }
+
+    [GalleryPage]
     private static void ConnectionProblems(Scenario game)
     {
         Scene.Spawn(Kit.Screen("Page", Layers.Backdrop, Kit.Backdrop("Art/Backdrops/menu")));

@@ -1,4 +1,5 @@
 using static Volleyball.Game.Economy.UI_IAPPanel;
+using Volleyball.Services.Ads;
 
 namespace Volleyball.Playtest.Gallery;
 
@@ -51,6 +52,23 @@ internal static class StorePages
         game.Shot("ads-rewarded");
         game.Advance(4);
         game.Shot("ads-rewarded-watched");
+    }
+
+    [GalleryPage]
+    private static void OtherAds(Scenario game)
+    {
+        game.BootAs();
+        var network = new LocalAdNetwork(MainThread.Current, allowsInterstitials: () => true);
+        Show(network.CreateBanner("", new Vector2(640, 100), Anchor.Bottom), "ads-banner");
+        Show(network.CreateInterstitial(""), "ads-interstitial");
+
+        void Show(IAd ad, string name)
+        {
+            ad.Load();
+            game.WaitUntil(() => ad.IsLoaded);
+            ad.Show();
+            Shoot(game, name);
+        }
     }
 
     [GalleryPage]

@@ -42,8 +42,8 @@ internal static class WinLoseTemplates
                 .Bind(out canvas.replayGameButton));
     }
 
-    // The stars lie under the rewards, so they show only when there are none.
-    private static Node MatchCanvas() => Canvas(new WinLoseCanvas(), 450, Kit.Stars(3, 200).At(0, RewardsY));
+    // The ball lies under the rewards, so it shows only when there are none.
+    private static Node MatchCanvas() => Canvas(new WinLoseCanvas(), 450, Kit.Icon("ball", 220).At(0, RewardsY));
 
     private static Node Canvas(WinLoseCanvasBase canvas, float x, Node? underRewards, params Node[] moreButtons)
     {
