@@ -1,5 +1,5 @@
-using static Volleyball.Game.Economy.UI_IAPPanel;
 using Volleyball.Services.Ads;
+using static Volleyball.Game.Economy.UI_IAPPanel;
 
 namespace Volleyball.Playtest.Gallery;
 
