@@ -36,6 +36,14 @@ internal readonly record struct Shape(Vector2 Centre, Vector2 HalfCore, float Ra
         return null;
     }
 
+    /// <summary>The point of the outline nearest to one outside; a point inside is its own answer.</summary>
+    public Vector2 NearestOutlinePoint(Vector2 point)
+    {
+        var gap = Gap(point, HalfCore);
+        var length = gap.Length();
+        return length <= Radius ? point : point - (gap * (1 - (Radius / length)));
+    }
+
     private Vector2 Gap(Vector2 point, Vector2 halfCore) =>
         point - Centre - Vector2.Clamp(point - Centre, -halfCore, halfCore);
 }

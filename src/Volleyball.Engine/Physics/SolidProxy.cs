@@ -12,6 +12,7 @@ internal sealed class SolidProxy
 {
     private const float Negligible = 1e-4f;
     private const float Density = 1;
+    private const int MaxSubsteps = 16;
 
     private readonly LibraryBody twin;
     private Shape shape;
@@ -27,6 +28,14 @@ internal sealed class SolidProxy
 
     public Collider Collider { get; }
 
+    /// <summary>How many short steps this body needs in the coming one so that it cannot pass through a wall.</summary>
+    public int Substeps { get; private set; } = 1;
+
+    /// <summary>Where the shape's centre is at this moment of the library's step.</summary>
+    public Vector2 Centre => new(twin.Position.X, twin.Position.Y);
+
+    public bool IsWall => twin.BodyType == BodyType.Static;
+
     /// <summary>Whether anything solid touched it in this step.</summary>
     public bool IsTouched { get; set; }
 
@@ -41,7 +50,10 @@ internal sealed class SolidProxy
 
         moved = Collider.Node.Find<Body>() is { IsRunning: true, IsKinematic: false } body ? body : null;
         twin.BodyType = moved is null ? BodyType.Static : BodyType.Dynamic;
-        twin.IgnoreCCD = moved is null; // Otherwise a wall has everything near it swept, needed or not.
+
+        // The library's sweep allocates, so it is never asked for: Solids cuts a fast step into short ones instead.
+        twin.IgnoreCCD = true;
+        Substeps = 1;
         if (twin.Position != ToLibrary(shape.Centre))
             twin.Position = ToLibrary(shape.Centre);
         if (moved is not null)
@@ -49,11 +61,11 @@ internal sealed class SolidProxy
             twin.LinearVelocity = ToLibrary(moved.Velocity);
             twin.AngularVelocity = twin.FixedRotation ? 0 : moved.AngularVelocity * Num.DegreesToRadians;
 
-            // The library's sweep allocates. A body that stands or walks, on something or just above it, is too slow to
-            // need it.
+            // Moving less than a quarter of its thickness at a time, a body is found touching a wall long before its
+            // centre could pass the wall's, even one as thin as the net.
             var halfThickness = shape.Radius + MathF.Min(shape.HalfCore.X, shape.HalfCore.Y);
-            var flying = !IsTouched && moved.Velocity.Y != 0;
-            twin.IsBullet = flying || moved.Velocity.Length() * Time.FixedStep > halfThickness / 2;
+            var travel = moved.Velocity.Length() * Time.FixedStep;
+            Substeps = Math.Clamp((int)MathF.Ceiling(travel / (halfThickness / 2)), 1, MaxSubsteps);
         }
 
         IsTouched = false;

@@ -39,9 +39,15 @@ internal sealed class Solids
         touching.Clear();
         begun.Clear();
 
+        var substeps = 1;
         foreach (var proxy in proxies)
+        {
             proxy.CopyIn();
-        world.Step(Time.FixedStep);
+            substeps = Math.Max(substeps, proxy.Substeps);
+        }
+
+        for (var substep = 0; substep < substeps; substep++)
+            world.Step(Time.FixedStep / substeps);
         foreach (var proxy in proxies)
             proxy.CopyOut();
     }
@@ -87,8 +93,9 @@ internal sealed class Solids
         touching.AddRange((first, second), (second, first));
         if (!touchedBefore.Contains((first, second)))
         {
-            contact.GetWorldManifold(out _, out var points);
-            begun.Add((first, second, new Vector2(points[0].X, points[0].Y)));
+            // Short steps let a body sink in a little, so the library's point lies inside the wall.
+            var (wall, mover) = a.IsWall ? (a, b) : (b, a);
+            begun.Add((first, second, wall.Collider.Shape.NearestOutlinePoint(mover.Centre)));
         }
     }
 }

@@ -153,22 +153,28 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void WalkingFlightAndTriggersAllocateNothing()
+    public void WalkingJumpingBouncingAndTriggersAllocateNothing()
     {
         var figure = Figure(new Vector2(-3, Floor));
         figure.Node.Add(new Node("hand", new CapsuleCollider(1, 2) { IsTrigger = true }, new Ear(null)).At(0, 1));
         var ball = Ball(Vector2.Zero, Vector2.Zero);
+        var met = new Collider[8];
+        var bounces = 0;
+        ball.Node.Get<Ear>().Collided = collision => met[bounces++ % met.Length] = collision.Other;
         Play();
 
+        bounces = 0;
         var before = GC.GetAllocatedBytesForCurrentThread();
         Play();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(["floor", "net"], met.Take(bounces).Select(collider => collider.Node.Name));
 
+        // A fast smash into the floor and on into the net, while the figure jumps and lands.
         void Play()
         {
-            (ball.Node.Position, ball.Velocity) = (new Vector2(-3, 0), new Vector2(3, 9));
-            (figure.Node.Position, figure.Velocity) = (figure.Node.Position with { X = -3 }, new Vector2(1, 0));
+            (ball.Node.Position, ball.Velocity) = (new Vector2(-4, 1), new Vector2(14, -12));
+            (figure.Node.Position, figure.Velocity) = (figure.Node.Position with { X = -3 }, new Vector2(1, 8));
             Frames(80);
         }
     }
