@@ -90,6 +90,17 @@ public sealed class DesktopWindow : IDisposable
         Sdl.FreeSurface(surface);
     }
 
+    /// <summary>As the player can with the window's frame.</summary>
+    public void Resize(PixelSize size)
+    {
+        if ((Sdl.GetWindowFlags(Handle) & Sdl.FullScreenDesktop) == Sdl.FullScreenDesktop)
+            ToggleFullScreen();
+        Sdl.SetWindowSize(Handle, size.Width, size.Height);
+    }
+
+    public void ToggleFullScreen() =>
+        Sdl.SetWindowFullscreen(Handle, ~Sdl.GetWindowFlags(Handle) & Sdl.FullScreenDesktop);
+
     /// <summary>Takes everything that has happened to the window since the last call.</summary>
     public void PumpEvents(InputQueue input)
     {
@@ -104,7 +115,7 @@ public sealed class DesktopWindow : IDisposable
                     IsMinimised = heard.Change == WindowChange.Minimised;
                     break;
                 case { Type: SdlEventType.KeyDown, ScanCode: F11, Repeat: 0 }:
-                    Sdl.SetWindowFullscreen(Handle, ~Sdl.GetWindowFlags(Handle) & Sdl.FullScreenDesktop);
+                    ToggleFullScreen();
                     break;
                 default:
                     InputTranslator.Translate(heard, Letterbox.Fit(Size), input);

@@ -172,17 +172,21 @@ public sealed partial class Node : INodePart, IDestroyable
     internal void RunHooks()
     {
         // Copies, because a hook may add or move things.
-        foreach (var child in children.ToArray())
+        var childrenBefore = Copies<Node>.Of(children);
+        foreach (var child in childrenBefore)
             child.RunHooks();
-        foreach (var component in components.ToArray())
-            component.Refresh();
+        Copies<Node>.GiveBack(childrenBefore);
+        RefreshComponents();
     }
 
     internal void DestroyNow()
     {
         IsDoomed = true;
-        foreach (var component in FindAll<Component>(includeInactive: true))
+        var ending = Copies<Component>.Lend();
+        Collect(ending, includeInactive: true);
+        foreach (var component in ending)
             component.End();
+        Copies<Component>.GiveBack(ending);
         MarkDestroyed();
         Detach();
     }
@@ -204,8 +208,15 @@ public sealed partial class Node : INodePart, IDestroyable
             child.MarkDestroyed();
 
         // A destroy hook may have added components here; they must not stay in the hook lists.
-        foreach (var component in components.ToArray())
+        RefreshComponents();
+    }
+
+    private void RefreshComponents()
+    {
+        var componentsBefore = Copies<Component>.Of(components);
+        foreach (var component in componentsBefore)
             component.Refresh();
+        Copies<Component>.GiveBack(componentsBefore);
     }
 
     private void Detach()

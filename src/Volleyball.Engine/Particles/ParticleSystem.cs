@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Volleyball.Engine.Particles;
 
 /// <summary>A range that a value is drawn from. A single number converts to one.</summary>
@@ -103,8 +105,15 @@ public sealed class ParticleSystem(Sprite sprite) : Graphic
 
     public void Emit(int amount)
     {
+        // Effects come and go all through a rally, so their particles are lent rather than allocated.
         if (count + amount > particles.Length)
-            Array.Resize(ref particles, 2 * (count + amount));
+        {
+            var larger = ArrayPool<Particle>.Shared.Rent(2 * (count + amount));
+            Particles.CopyTo(larger);
+            GiveBack(particles);
+            particles = larger;
+        }
+
         for (var i = 0; i < amount; i++)
             particles[count++] = NewParticle();
     }
@@ -114,6 +123,12 @@ public sealed class ParticleSystem(Sprite sprite) : Graphic
         random = new RandomState(++Runtime.Current.ParticleSeed);
         if (PlaysOnStart)
             Play();
+    }
+
+    protected internal override void OnDestroy()
+    {
+        GiveBack(particles);
+        (particles, count) = ([], 0);
     }
 
     protected internal override void OnAnimate()
@@ -183,6 +198,12 @@ public sealed class ParticleSystem(Sprite sprite) : Graphic
             Colors[(int)(random.Next() % Colors.Count)],
             lifetime,
             lifetime);
+    }
+
+    private static void GiveBack(Particle[] lent)
+    {
+        if (lent.Length > 0)
+            ArrayPool<Particle>.Shared.Return(lent);
     }
 
     private float Draw(Between range) => float.Lerp(range.Min, range.Max, random.Next() / (float)uint.MaxValue);

@@ -1,3 +1,5 @@
+using Volleyball.Engine.Particles;
+
 namespace Volleyball.Engine.Tests.Objects;
 
 public sealed class LifeCycleTests : EngineTest
@@ -97,6 +99,30 @@ public sealed class LifeCycleTests : EngineTest
     {
         Assert.Equal(calls, string.Join(' ', Calls));
         Calls.Clear();
+    }
+
+    [Fact]
+    public void An_effect_that_comes_and_goes_allocates_nothing_but_its_own_nodes()
+    {
+        Cycle(Effect());
+        var effect = Effect();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Cycle(effect);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        static Node Effect() => new(
+            "Sparks",
+            new ParticleSystem(Sprite.Solid) { Burst = 30, Rate = 200, Duration = 0.2f, Lifetime = 0.1f, DestroysNode = true },
+            new Probe(),
+            new Node("Glow", new Probe()));
+
+        void Cycle(Node node)
+        {
+            Scene.Spawn(node);
+            Frames(30);
+            Assert.True(node.IsDestroyed);
+        }
     }
 }
 

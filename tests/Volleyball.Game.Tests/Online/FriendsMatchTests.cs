@@ -53,7 +53,11 @@ public sealed class FriendsMatchTests
         EnterCourt();
         var court = Scene.FindAll<SpriteRenderer>().Select(picture => picture.Sprite?.Name)
             .First(name => name?.Contains("Courts/") == true);
-        return new Side(match, game.Profile.money, court!);
+        var side = new Side(match, game.Profile.money, court!);
+
+        // Until the other game has counted its money too, or leaving would hand it the rematch.
+        game.Advance(10);
+        return side;
 
         void EnterCourt()
         {

@@ -26,8 +26,8 @@ internal sealed class RallyBenchmark : IBenchmark
     private static Figure[] Drawn(PixelSize window)
     {
         using var shown = DesktopWindow.Open(window, vsync: false);
-        using var game = new Scenario(new ScenarioOptions { FramesPerSecond = 60, View = new WindowView(shown) });
-        Resources.Store.Loaded += Prepare;
+        using var view = new WindowView(shown);
+        using var game = new Scenario(new ScenarioOptions { FramesPerSecond = 60, View = view });
         shown.Show();
         WarmUp.CompileGame().Wait();
         var player = Enter(game);
@@ -46,7 +46,6 @@ internal sealed class RallyBenchmark : IBenchmark
                 meter.Measure(PlayFrame);
         }
 
-        Resources.Store.Loaded -= Prepare;
         return [.. meter.Figures(bytesBudget: 256),
             FrameMeter.Memory("memory, with the server", Environment.WorkingSet)];
 
@@ -55,13 +54,6 @@ internal sealed class RallyBenchmark : IBenchmark
             player.Act();
             game.Frames();
             return inRally;
-        }
-
-        // As the game's own window does.
-        static void Prepare(object resource)
-        {
-            if (resource is Sprite sprite)
-                Artwork.Prepare(sprite);
         }
     }
 

@@ -10,7 +10,8 @@ internal sealed class SpritesBenchmark : IBenchmark
     public IEnumerable<Figure> Measure(PixelSize window)
     {
         using var shown = DesktopWindow.Open(window, vsync: false);
-        using var game = new Scenario(new ScenarioOptions { FramesPerSecond = 60, View = new WindowView(shown) });
+        using var view = new WindowView(shown);
+        using var game = new Scenario(new ScenarioOptions { FramesPerSecond = 60, View = view });
         shown.Show();
         var pictures = Resources.Store.List(".svg").Where(name => name.StartsWith("Art/Icons/")).Take(20).ToArray();
         Scene.Spawn(Kit.Screen("Sprites", Layers.Page,

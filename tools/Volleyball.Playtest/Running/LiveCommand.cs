@@ -17,6 +17,7 @@ internal sealed class LiveCommand : ICommand
             ?? throw new StartupException($"Choose one of {string.Join(", ", pages.Select(page => page.Name))}.");
         using var window = DesktopWindow.Open(arguments.Window);
         using var speaker = new Speaker(NullLogger.Instance);
+        using var view = new WindowView(window);
         using var game = new Scenario(new ScenarioOptions
         {
             Language = arguments.Languages[0],
@@ -24,7 +25,7 @@ internal sealed class LiveCommand : ICommand
             RealTime = true,
             DebugKeys = true,
             Sound = speaker,
-            View = new WindowView(window),
+            View = view,
         });
         window.Show();
         try

@@ -1,8 +1,13 @@
 namespace Volleyball.Playtest.Soak;
 
 /// <summary>One game in the hands of a restless player. The seed decides who they are and everything they do.</summary>
-internal sealed class SoakRun(int seed, SoakTally tally)
+/// <param name="window">Where to draw it, if anywhere.</param>
+internal sealed class SoakRun(int seed, SoakTally tally, DesktopWindow? window = null)
 {
+    // Wide and narrow, tiny and larger than the screen.
+    private static readonly PixelSize[] WindowSizes =
+        [PixelSize.Smallest, new(640, 480), PixelSize.Default, new(1000, 1000), new(2520, 1080), new(1920, 1080)];
+
     private const int RememberedActions = 14;
 
     private static readonly Key[] Keys =
@@ -21,7 +26,7 @@ internal sealed class SoakRun(int seed, SoakTally tally)
         (IsOnCourt ? 30 : 420, Click), (IsOnCourt ? 5 : 60, DoubleClick), (30, ClickAnywhere),
         (IsOnCourt ? 700 : 20, PressKey),
         (IsOnCourt ? 6 : 40, Escape), (40, Drag), (10, Type), (200, Idle), (IsOnCourt ? 60 : 0, WinRally),
-        (4, Minimise), (1, Restart),
+        (4, Minimise), (1, Restart), (window is null ? 0 : 20, Resize),
         (serverIsDown ? 30 : 2, SwitchServer),
     ];
 
@@ -30,8 +35,10 @@ internal sealed class SoakRun(int seed, SoakTally tally)
 
     public void Play(TimeSpan length)
     {
+        using var view = window is null ? null : new WindowView(window);
         using var scenario = game = new Scenario(new ScenarioOptions
         {
+            View = view,
             Seed = seed,
             Language = Pick(GameLanguage.availableLanguages).ToString(),
             FramesPerSecond = Pick<double>([20, 30, 60]),
@@ -137,6 +144,15 @@ internal sealed class SoakRun(int seed, SoakTally tally)
         game.Restart(away: TimeSpan.FromSeconds(random.Next(7200)));
         game.Boot();
         watch = new SoakWatch(game);
+    }
+
+    private void Resize()
+    {
+        if (random.Next(4) == 0)
+            window!.ToggleFullScreen();
+        else
+            window!.Resize(Pick(WindowSizes));
+        game.Frames();
     }
 
     private void SwitchServer()

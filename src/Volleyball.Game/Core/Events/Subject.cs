@@ -21,8 +21,13 @@ public abstract class SubjectBase<TCallback> : ISubject where TCallback : Delega
             _observers = [.. _observers, callback];
     }
 
-    public void Unregister(TCallback? callback) =>
-        _observers = Array.FindAll(_observers, other => !other.Equals(callback));
+    public void Unregister(TCallback? callback)
+    {
+        // Register keeps each callback once, and unregistering one that is not there is common.
+        var index = callback is null ? -1 : Array.IndexOf(_observers, callback);
+        if (index >= 0)
+            _observers = [.. _observers.AsSpan(0, index), .. _observers.AsSpan(index + 1)];
+    }
 
     public void RemoveAllObservers() => _observers = [];
 

@@ -8,8 +8,17 @@ public sealed class BodyParts
     public void ExtractBodyPartTrackersFromObject(Node playerObject) =>
         bodyPartTrackers.AddRange(playerObject.FindAll<BodyPartTracker>());
 
-    public BodyPartTracker? GetBodyPartTracker(TriggerType bodyPart) =>
-        bodyPartTrackers.Find(tracker => tracker.TriggerType == bodyPart);
+    // Asked in every step, so it closes over nothing.
+    public BodyPartTracker? GetBodyPartTracker(TriggerType bodyPart)
+    {
+        foreach (var tracker in bodyPartTrackers)
+        {
+            if (tracker.TriggerType == bodyPart)
+                return tracker;
+        }
+
+        return null;
+    }
 
     public void SetBodyPartTrackerOnCollisionAction(TriggerType bodyPart, Action<Ball> action) =>
         GetBodyPartTracker(bodyPart)?.onCollisionAction.Register(action);
