@@ -24,7 +24,7 @@ public sealed class MainMenuTests : IDisposable
         game.Advance(2);
         Assert.Equal("2", levelUp.bigLevelText.Value);
         Assert.True(game.Shows($"+{rewards.totalMoney}") && game.Shows("+1"));
-        Assert.Equal((null, money), (Scene.Find<UI_NextRankPanel>(), game.Profile.money));
+        Assert.Null(Scene.Find<UI_NextRankPanel>());
 
         game.Click("Continue");
         game.WaitUntil(() => Scene.Find<UI_NextRankPanel>() is not null);
@@ -40,6 +40,23 @@ public sealed class MainMenuTests : IDisposable
         game.Advance(1);
         Assert.True(game.CanClick("World1/Play"));
         game.Restart();
+        Assert.Equal((money + 2000, gems + 5), (game.Profile.money, game.Profile.gems));
+    }
+
+    [Fact]
+    public void A_new_rank_is_paid_even_when_the_game_is_quit_behind_the_level_up()
+    {
+        game.BootAs();
+        game.WaitForRequests();
+        PlayerXpManager.instance.AddExpAndUpdatePlayerData(PlayerXpManager.instance.GetPlayerXpData(2).exp);
+        (game.Profile.rankScore, Scene.Get<RankPointsUpdater>().NewRankAchieved) = (50, true);
+        var (money, gems) = (game.Profile.money, game.Profile.gems);
+        game.Load("MainMenu");
+        game.Advance(1);
+        Assert.NotNull(Scene.Find<NewLevelPopUp>());
+
+        game.Restart();
+
         Assert.Equal((money + 2000, gems + 5), (game.Profile.money, game.Profile.gems));
     }
 

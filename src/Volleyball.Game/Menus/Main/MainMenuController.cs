@@ -64,6 +64,10 @@ public sealed class MainMenuController : Component
 
         var levelUpIsDue = Globals.instance.rewardsLevelUp is not null;
         var newRankIsDue = TakeNewRank();
+
+        // Paid at once: the news of the rank lives only in memory, so a game quit behind the level-up would lose it.
+        if (newRankIsDue)
+            PayNewRank();
         if (levelUpIsDue)
             CreateLevelUpPopUp(newRankIsDue ? CreateNewRankPanel : null);
         else if (newRankIsDue)
@@ -93,15 +97,20 @@ public sealed class MainMenuController : Component
         Globals.instance.rewardsLevelUp = null;
     }
 
+    // The level-up pop-up also goes when the scene is left, and then there is no scene to show the rank in.
     private void CreateNewRankPanel()
     {
-        var (coins, gems) = (Globals.instance.NewRankCoinsPrize, Globals.instance.NewRankGemsPrize);
-
-        // The level-up pop-up also goes when the scene is left. The prize is still owed then.
         if (Scene.Find<RankUtilities>() is { } ranks)
-            Scene.Spawn<UI_NextRankPanel>(nextRankPanel()).InitializePanel(ranks.GetRank(), coins, gems);
-        PlayerCurrency.AddGems(gems);
-        PlayerCurrency.AddMoney(coins);
+        {
+            Scene.Spawn<UI_NextRankPanel>(nextRankPanel())
+                .InitializePanel(ranks.GetRank(), Globals.instance.NewRankCoinsPrize, Globals.instance.NewRankGemsPrize);
+        }
+    }
+
+    private static void PayNewRank()
+    {
+        PlayerCurrency.AddGems(Globals.instance.NewRankGemsPrize);
+        PlayerCurrency.AddMoney(Globals.instance.NewRankCoinsPrize);
         UserPreferences.instance.Save();
     }
 
