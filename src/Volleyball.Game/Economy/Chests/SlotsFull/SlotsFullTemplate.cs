@@ -35,7 +35,7 @@ internal static class SlotsFullTemplate
     private static Node BoxCount()
     {
         var badge = new NotificationObject { notifications = new MainMenuLootBoxesNotifications() };
-        return new Node("BadgeOrigin", badge.notifications, badge).At(Anchor.TopRight, -24, -30)
+        return new Node("BadgeOrigin", badge.notifications, badge).At(Anchor.TopRight, -16, -22)
             .Bind(out badge.notificationSpawnPoint);
     }
 
