@@ -97,6 +97,9 @@ public sealed class StoryTests : IDisposable
         game.Click("Level1");
         game.Advance(3);
         Assert.Equal("MainMenu", Scene.Name);
+        var badge = Scene.FindNode("ToSlots")!.FindNode("NotificationPanelText")!;
+        Assert.Equal(($"{LootBoxesManager.instance.GetLootBoxesInInventoryCount()}", new Vector2(0, 60)),
+            (badge.Get<Text>().Value, badge.Parent!.LocalPosition));
         Scene.Get<UI_LootboxSlotsFullPanel>().OnPlayButtonPressed();
         game.WaitForScene("GameRoomSinglePlayer");
     }

@@ -65,6 +65,37 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void The_bracket_zooms_round_the_pointer_is_dragged_within_its_limits_and_a_double_click_restores_it()
+    {
+        SignIn();
+        game.WaitUntil(() => game.CanClick("Play"));
+        game.Advance(2);
+        var board = Scene.FindNode("Board")!;
+        Assert.True(game.Log.Contains("MultiTouch Status: False"));
+        var cell = board.FindAll<UI_TournamentPlayerBehaviour>()[0].Node;
+        var pointer = game.PositionOf(cell);
+        var start = board.AnchoredPosition;
+
+        game.Runtime.Input.MoveMouse(pointer);
+        game.Runtime.Input.TurnWheel(3);
+        game.Frames(2);
+        Assert.Equal(1.3f, board.LocalScale.X, 0.001f);
+        Assert.Equal(pointer, game.PositionOf(cell));
+
+        game.Drag(game.PositionOf(game.Reachable("Play")!), new Vector2(-500, 0));
+        Assert.Equal(start.X, board.AnchoredPosition.X, 1);
+
+        game.Drag(new Vector2(0, -250), new Vector2(2000, 0));
+        game.Advance(2);
+        Assert.Equal(MathF.Floor(600 * 1.3f), board.AnchoredPosition.X);
+
+        game.ClickAt(new Vector2(0, -250));
+        game.ClickAt(new Vector2(0, -250));
+        game.Advance(1);
+        Assert.Equal((Vector2.One, start), (board.LocalScale, board.AnchoredPosition));
+    }
+
+    [Fact]
     public void A_tournament_is_played_with_the_keys_to_its_prize_which_an_ad_doubles_once()
     {
         SignIn();

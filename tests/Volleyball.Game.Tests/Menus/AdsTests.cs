@@ -134,6 +134,30 @@ public sealed class AdsTests
         Assert.Equal(debugKeys ? 2 : 1, rewards);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyTheDebugKeysOpenThePageOfStandaloneAdsWhoseBannerGoesWithIt(bool debugKeys)
+    {
+        using var game = new Scenario(new ScenarioOptions { DebugKeys = debugKeys });
+        game.BootAs();
+        game.Press(Key.B);
+        game.Advance(0.5);
+        Assert.Equal(debugKeys, game.CanClick("ShowBanner"));
+        if (!debugKeys)
+            return;
+
+        game.Click("ShowBanner");
+        Assert.NotNull(Scene.FindNode("TestBanner"));
+        game.Click("RequestConsent");
+        Assert.Contains(game.ShownTexts(), text => text.Contains(" T: "));
+        game.Click("Consent/Accept");
+
+        game.Click("AdManager/Close");
+        game.Frames();
+        Assert.Null(Scene.FindNode("TestBanner"));
+    }
+
     [Fact]
     public void FailedLoadsAreRetriedEveryFewSecondsHoweverOftenTheNetworkStarts()
     {

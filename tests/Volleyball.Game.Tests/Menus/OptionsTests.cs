@@ -47,8 +47,10 @@ public sealed class OptionsTests
 
     [Theory]
     [InlineData("Polish", true, "Button_OurFacebook Button_OurGames Button_Privacy Button_RateApp Button_YourData")]
-    [InlineData("English", true, "Button_OurGames Button_Privacy Button_RateApp Button_YourData")]
-    [InlineData("Turkish", true, "Button_OurGames Button_RateApp")]
+    [InlineData("Polish", false, "Button_Privacy Button_YourData")]
+    [InlineData("English", true,
+        "Button_OurFacebookDisabled Button_OurGames Button_Privacy Button_RateApp Button_YourData")]
+    [InlineData("Turkish", true, "Button_OurFacebookDisabled Button_OurGames Button_RateApp")]
     [InlineData("Turkish", false, "")]
     public void Links_are_offered_by_language_and_only_when_they_are_set(
         string language, bool linksAreSet, string buttons)

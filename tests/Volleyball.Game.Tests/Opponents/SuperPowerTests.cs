@@ -237,6 +237,18 @@ public sealed class SuperPowerTests : IDisposable
     }
 
     [Fact]
+    public void TheTuningThrowCrossesTheNetAtItsPointAndCoversItsDistanceInASecond()
+    {
+        var ball = new PowerStage(game, SuperPower.FireBall).Room.BallsManager.InstantiateBall();
+        ball.Position = new Vector2(-4, -0.5f);
+        ball.Node.Add(new ThrowController { distance = 7, netPosition = new Vector2(0, 1.6f) }).Recalculate();
+
+        game.WaitUntil(() => ball.Position.X >= 0, within: 1);
+        Assert.Equal(-0.5f + 1.6f, ball.Position.Y, tolerance: 0.15f);
+        Assert.Equal(7, ball.Velocity.X, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void TheBarChargesOnlyInRalliesAndCannotBeFiredBetweenThem()
     {
         var stage = new PowerStage(game, SuperPower.FasterMovement);

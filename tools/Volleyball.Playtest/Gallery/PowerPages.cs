@@ -100,6 +100,28 @@ internal static class PowerPages
         Shoot(game, "barrier-collapse", after: 0.7);
     }
 
+    /// <summary>No player is offered the bomb, so only here is it seen: its two legs, the blast and the smoke.</summary>
+    [GalleryPage]
+    private static void PowerSmokeBomb(Scenario game)
+    {
+        var stage = new PowerStage(game, SuperPower.FireBall);
+        game.Advance(2.5);
+        _ = new SmokeBombSuperPower(stage.Player, time: 1.5f);
+        game.Strip("power-smoke-bomb", frames: 12, every: 0.4);
+    }
+
+    /// <summary>The tuning aid's throw of a ball from the left half over a point above the net.</summary>
+    [GalleryPage]
+    private static void ThrownBall(Scenario game)
+    {
+        var stage = new PowerStage(game, SuperPower.FireBall);
+        game.Advance(2.5);
+        var ball = stage.Room.BallsManager.InstantiateBall();
+        ball.Position = new Vector2(-4, -0.5f);
+        ball.Node.Add(new ThrowController { distance = 7, netPosition = new Vector2(0, 1.6f) }).Recalculate();
+        game.Strip("power-thrown-ball", frames: 12, every: 0.1);
+    }
+
     private static PowerStage Fire(Scenario game, SuperPower power)
     {
         var stage = new PowerStage(game, power, level: 2);

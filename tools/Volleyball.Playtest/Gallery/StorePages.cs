@@ -71,6 +71,17 @@ internal static class StorePages
         }
     }
 
+    /// <summary>The developer's page that the debug key B opens in the main menu.</summary>
+    [GalleryPage]
+    private static void StandaloneAds(Scenario game)
+    {
+        game.BootAs();
+        Scene.Spawn(AdManagerPage.Build());
+        game.Advance(0.5);
+        game.Click("ShowBanner");
+        Shoot(game, "ads-standalone");
+    }
+
     [GalleryPage]
     private static void HouseAd(Scenario game)
     {

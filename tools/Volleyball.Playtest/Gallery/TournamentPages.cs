@@ -14,6 +14,8 @@ internal static class TournamentPages
             game.Click("SignIn");
             game.Advance(8);
             game.Shot($"tournament-{id}-drawn");
+            if (id == 4)
+                ZoomOut(game);
             game.Click("Back");
             game.WaitForScene("MainMenu");
         }
@@ -22,6 +24,15 @@ internal static class TournamentPages
         game.Click("Prize");
         game.Advance(0.6);
         game.Shot("tournament-prize");
+    }
+
+    private static void ZoomOut(Scenario game)
+    {
+        game.Runtime.Input.MoveMouse(new Vector2(-500, 100));
+        game.Runtime.Input.TurnWheel(-4);
+        game.Drag(new Vector2(0, -250), new Vector2(200, 60));
+        game.Advance(1);
+        game.Shot("tournament-zoomed");
     }
 
     [GalleryPage]

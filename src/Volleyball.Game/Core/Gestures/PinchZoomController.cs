@@ -2,7 +2,8 @@ namespace Volleyball.Game.Core;
 
 /// <summary>
 /// Lets the player drag, fling and zoom a large board, and double-click to get the first view back. The wheel stands in
-/// for a pinch. A board that is left outside its limits glides back.
+/// for a pinch. A board that is left outside its limits glides back. Presses and turns over a control in front of the
+/// board are the control's.
 /// </summary>
 public sealed class PinchZoomController : Component
 {
@@ -27,6 +28,9 @@ public sealed class PinchZoomController : Component
 
     private bool IsResetingPosition => scaleBack is { IsRunning: true } || positionReturn is { IsRunning: true };
 
+    // A mouse is one finger; the wheel stands in for the second.
+    protected override void OnCreate() => Log.Info("MultiTouch Status: False");
+
     protected override void OnStart()
     {
         (startingPos, startingScale) = (Node.AnchoredPosition, Scale);
@@ -41,9 +45,9 @@ public sealed class PinchZoomController : Component
 
     protected override void OnFrame()
     {
-        if (Input.Wheel != 0)
+        if (Input.Wheel != 0 && IsFree(Input.Mouse.Position))
             Zoom(Input.Wheel * ZoomPerNotch);
-        else if (Input.Mouse.IsDown || Input.Mouse.WentUp)
+        else if ((Input.Mouse.IsDown || Input.Mouse.WentUp) && IsFree(Input.Mouse.PressPosition))
             Follow(Input.Mouse);
         else if (moveAfterSwipe)
             Fling();
@@ -62,6 +66,8 @@ public sealed class PinchZoomController : Component
             MoveToPosition(Vector2.Zero, resetingTime);
         }
     }
+
+    private bool IsFree(Vector2 at) => Input.HitTest(at) is not { } control || control.IsWithin(Node);
 
     private void Zoom(float change)
     {

@@ -8,17 +8,28 @@ internal static class GameRoom
 {
     public const string StoryScene = "GameRoomSinglePlayer";
 
-    /// <summary>The camera, the banners and a controller with the templates of its kind of room.</summary>
+    /// <summary>
+    /// The camera, the banners, the court's hazards and a controller with the templates of its kind of room.
+    /// </summary>
     public static Node[] Build(RoomKind room, GameControllerBase controller) =>
     [
         new Node("Camera", new Camera(), new GameRoomCameraFitSize()),
         BannerTemplates.Listener(),
         NotificationsLocker.Build(),
+        new Node("Environment", new EnvironmentController()),
+        .. DebugOnly(ChangeBackgrounds.Build),
         new Node("GameController", controller.templates = RoomTemplates(room), controller),
     ];
 
     [Scene(StoryScene)]
-    private static Node[] Story() => Build(RoomKind.Story, new GameController());
+    private static Node[] Story() =>
+    [
+        .. Build(RoomKind.Story, new GameController()),
+        .. DebugOnly(() => new Node("BotProgress", new DisplayBotProgress())),
+    ];
+
+    /// <summary>Developers' aids, there only with the debug keys on.</summary>
+    private static IEnumerable<Node> DebugOnly(Func<Node> build) => App.DebugKeys ? [build()] : [];
 
     private static GameRoomTemplatesManager RoomTemplates(RoomKind room) => new()
     {

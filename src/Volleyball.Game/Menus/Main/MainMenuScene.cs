@@ -36,6 +36,7 @@ internal static class MainMenuScene
                 TutorialBlocker(),
                 Profile(menu.PlayerProfileButtonPressed),
                 menu),
+            .. App.DebugKeys ? [new Node("AdManagerKey", new AdManagerKey())] : Array.Empty<Node>(),
         ];
     }
 

@@ -7,6 +7,9 @@ public sealed class OptionsPanelController : Component, IBackAction
     public const string PrivacyMenuButtonName = "Button_YourData";
     public const string OurGamesButtonName = "Button_OurGames";
 
+    /// <summary>Holds the fan-page button and its variant for other languages.</summary>
+    public const string FanPageName = "FanPage";
+
     public string facebookTransformName = "Button_OurFacebook";
     public string buttonPrivacyTransform = "Button_Privacy";
     public SoundClip? ButtonPressedAudio;
@@ -75,8 +78,8 @@ public sealed class OptionsPanelController : Component, IBackAction
         globals = Globals.instance;
         panelAnimation = Node.Get<CanvasPanelAnimation>();
         facebook = Node.GetNode(facebookTransformName);
-        facebook.Active = GameLanguage.GetSystemLanguageForDevice() == SystemLanguage.Polish
-            && IsSet(globals.fbFanpageLink);
+        facebook.Active = GameLanguage.GetSystemLanguageForDevice() == SystemLanguage.Polish;
+        Node.FindDeepChild(FanPageName)?.Active = IsSet(globals.fbFanpageLink);
         Node.FindDeepChild(buttonPrivacyTransform)?.Active = RODO.IsRODOLanguage();
         Node.FindDeepChild(PrivacyMenuButtonName)?.Active = RODO.IsRODOLanguage();
         Node.FindDeepChild(RateButtonName)?.Active = IsSet(RateAppPanelController.StoreLink);

@@ -26,8 +26,7 @@ internal static class OptionsTemplate
                             panel.OnRateAppButton),
                         Command(OptionsPanelController.OurGamesButtonName, "heart", "Options_OurGames", Palette.Blue,
                             panel.OurGamesButton),
-                        Command(panel.facebookTransformName, "friends", "Options_FanPage", Palette.Blue,
-                            panel.OnOurFacebookButton)))
+                        FanPage(panel)))
                     .At(0, -16).Bind(out Node rows));
         popup.GetNode("Close").Sounding(null);
         return popup.Set<CanvasPanelAnimation>(fade => fade.destroyOnHide = true)
@@ -52,7 +51,20 @@ internal static class OptionsTemplate
             .Sized(170, 84).Pressable(name, (Action)toggle.OnClick + apply).Sounding(null);
     }
 
-    private static Node Command(string name, string icon, string key, Tone tone, Action onClick) =>
+    /// <summary>The page is in Polish, so other players see its button greyed out.</summary>
+    private static Node FanPage(OptionsPanelController panel)
+    {
+        var variants = new RivalryButtonVisibility();
+        return new Node(OptionsPanelController.FanPageName,
+                Command(panel.facebookTransformName, "friends", "Options_FanPage", Palette.Blue,
+                    panel.OnOurFacebookButton).Bind(out variants.enabledButton),
+                Command(panel.facebookTransformName + "Disabled", "lock", "Options_FanPage", Palette.Off, null)
+                    .Bind(out variants.disabledButton),
+                variants)
+            .Sized((RowWidth - Gap) / 2, 92);
+    }
+
+    private static Node Command(string name, string icon, string key, Tone tone, Action? onClick) =>
         Kit.Button(name, tone, onClick, (RowWidth - Gap) / 2, 92,
             Kit.Icon(icon, 64).At(Anchor.Left, 56, 0),
             Kit.Label(Texts.Get(key), 36, 316).Wrapped(72).At(40, 2)).Sounding(null);

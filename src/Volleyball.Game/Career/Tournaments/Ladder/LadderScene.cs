@@ -28,7 +28,7 @@ public static class LadderScene
         [
             Kit.Screen("Ladder", Layers.Page,
                 Kit.Backdrop("Art/Backdrops/tournament"),
-                BracketTemplates.Build().At(0, -40).Bind(out ladder.bracket),
+                Board(BracketTemplates.Build().Bind(out ladder.bracket)).At(0, -40),
                 Band("Header", 168).At(Anchor.Top, 0, -84),
                 Band("Footer", 184).At(Anchor.Bottom, 0, 92),
                 Title().Bind(out ladder.title),
@@ -41,6 +41,11 @@ public static class LadderScene
                 ladder).Bind(out ladder.canvas),
         ];
     }
+
+    /// <summary>Lets the player drag and zoom the bracket, within reach of its ends.</summary>
+    private static Node Board(Node bracket) => Kit.Group("Board",
+        bracket,
+        new PinchZoomController { maxLEFT = 600, maxRIGHT = -600, maxDOWN = 300, maxUP = -300 });
 
     /// <summary>A zoomed bracket slides under it, clear of the title and the buttons.</summary>
     private static Node Band(string name, float height) =>

@@ -11,7 +11,8 @@ internal static class SlotsFullTemplate
             SlotsFullAudio = SoundClip.Load("Sounds/slots_full"),
         };
         return Warning(panel, panel.OnBackAction,
-            Button("ToSlots", "SlotsFull_Unlock", Palette.Blue, panel.OnUnlockButtonPressed).Sounding(null),
+            Button("ToSlots", "SlotsFull_Unlock", Palette.Blue, panel.OnUnlockButtonPressed).Sounding(null)
+                .With(BoxCount()),
             Button("PlayAnyway", "SlotsFull_Play", Palette.Green, panel.OnPlayButtonPressed).Sounding(null));
     }
 
@@ -29,6 +30,14 @@ internal static class SlotsFullTemplate
                 Kit.Row(36, buttons).At(Anchor.Bottom, 0, 112))
             .Set<CanvasPanelAnimation>(fade => fade.destroyOnHide = true)
             .With(controller);
+
+    /// <summary>The button that leads to the boxes tells how many wait there.</summary>
+    private static Node BoxCount()
+    {
+        var badge = new NotificationObject { notifications = new MainMenuLootBoxesNotifications() };
+        return new Node("BadgeOrigin", badge.notifications, badge).At(Anchor.TopRight, -16, -22)
+            .Bind(out badge.notificationSpawnPoint);
+    }
 
     private static Node Slot(LootBoxInInventory box) =>
         Kit.Patch(Palette.Sand, 190, 210).With(Kit.Picture(ChestArt.Picture(box.lootBoxType), 180, 180));
