@@ -67,6 +67,20 @@ public sealed class PinchZoomController : Component
         }
     }
 
+    /// <summary>For a developer who wonders where the board thinks the finger is. The mouse is the only one.</summary>
+    public void DebugTouches()
+    {
+        const string Separator = "----------------";
+        Log.Info(Separator);
+        if (Input.Mouse.IsDown)
+        {
+            var at = Input.Mouse.Position;
+            Log.Info($"Touch 0: screen {at}, world {Camera.ScreenToWorld(at)}, local {Node.ToLocal(at)}");
+        }
+
+        Log.Info(Separator);
+    }
+
     private bool IsFree(Vector2 at) => Input.HitTest(at) is not { } control || control.IsWithin(Node);
 
     private void Zoom(float change)
