@@ -10,6 +10,9 @@ public sealed class NetworkBall : Component, INetworkObserved
     public const string OnBallHitRPC = "OnBallHit";
     public const string OnBallDestroyRPC = "OnBallDestroy";
 
+    /// <summary>Never sent: the owner's state stream carries the ball instead.</summary>
+    public const string SerializeBallRPC = "RPC_SerializeBall";
+
     private const float SmallestError = 0.01f, LargestError = 3;
 
     /// <summary>The share of the ball's own speed at which it catches up.</summary>
