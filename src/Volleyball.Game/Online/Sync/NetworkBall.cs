@@ -92,6 +92,7 @@ public sealed class NetworkBall : Component, INetworkObserved
     protected override void OnDestroy()
     {
         Manager.UnregisterDestroyedBall(ball);
+        Manager.RemoveNullBalls();
         GameFlowObservers.OnBallHitFloor.Unregister(OnBallHitFloor);
         PlayerObservers.OnPlayerHitBall.Unregister(OnPlayerHitBall);
         serverBall.IfAlive()?.Node.Destroy();
