@@ -17,6 +17,9 @@ public sealed class RankGameController : GameControllerBase
     private RankGameReferee referee = null!;
     private bool splashClosed;
 
+    /// <summary>Set after a hit is sent: the ball's state then follows the hit at the end of the frame.</summary>
+    public static bool ForceRPCSend;
+
     public static RankGameController Instance { get; private set; } = null!;
 
     public MultiplayerWinLoseController EndGameController { get; private set; } = null!;
@@ -100,6 +103,15 @@ public sealed class RankGameController : GameControllerBase
     protected override void OnStart() => Court = CourtsFactory.Create(CourtName());
 
     protected override void OnDisable() => GameFlowObservers.OnRoundStarted.Unregister(OnRoundStarted);
+
+    protected override void OnFrameEnd()
+    {
+        if (!ForceRPCSend)
+            return;
+
+        ForceRPCSend = false;
+        Realtime.instance.SendOutgoingCommands();
+    }
 
     private static string CourtName()
     {

@@ -114,7 +114,11 @@ public sealed class NetworkBall : Component, INetworkObserved
 
         controller.PlayerHitBall(player.Id);
         if (!localBallHitFloor)
+        {
             view.Call(OnBallHitRPC, CallTarget.Others, player.Id, ball.Position.ToVector3(), ball.Velocity);
+            RankGameController.ForceRPCSend = true;
+        }
+
         Launch(serverBall, ball.Position, ball.Velocity);
     }
 
