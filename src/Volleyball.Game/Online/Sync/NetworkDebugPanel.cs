@@ -1,0 +1,39 @@
+namespace Volleyball.Game.Online;
+
+/// <summary>A panel of the online match for the debug keys, with a button that switches it.</summary>
+public sealed class NetworkDebugPanel : Component
+{
+    private CanvasPanelAnimation panelAnimation = null!;
+
+    /// <summary>The panel, its button and an empty holder for further debug parts.</summary>
+    public static Node[] Build()
+    {
+        var panel = new NetworkDebugPanel();
+        return
+        [
+            Kit.FadingScreen("NetworkDebugPanel", Layers.Overlay, null,
+                    Kit.Plate(Palette.Indigo, 300, 80).At(Anchor.Left, 190, 140).With(Kit.Label("Network", 36, 260)))
+                .Set<CanvasPanelAnimation>(fade => fade.visibleOnStart = true)
+                .With(panel),
+            Kit.Screen("NetworkDebugButton", Layers.Overlay + 1,
+                Kit.Button("NetworkDebug", "NET", Palette.Indigo, panel.SwitchVisibility, 140, 70)
+                    .At(Anchor.Left, 110, 40)),
+            new Node("NetworkDebuging", new NetworkDebuging()),
+        ];
+    }
+
+    public void SwitchVisibility()
+    {
+        if (panelAnimation.Visible)
+            panelAnimation.FadeIn();
+        else
+            panelAnimation.FadeOut();
+    }
+
+    protected override void OnCreate() => panelAnimation = Node.Get<CanvasPanelAnimation>();
+}
+
+/// <summary>A holder of the online scenes' debug parts; it does nothing by itself.</summary>
+public sealed class NetworkDebuging : Component
+{
+}
