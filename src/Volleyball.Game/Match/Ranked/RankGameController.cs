@@ -56,7 +56,7 @@ public sealed class RankGameController : GameControllerBase
 
     public void PlayerHitBall(int playerId) => referee.PlayerHitBall(playerId);
 
-    /// <summary>Gives up the match: the room hears of a leaver, and this device goes to the menu.</summary>
+    /// <summary>Leaves the room for good. Before the end this gives up the match and goes to the menu.</summary>
     public void BackToLobby() => Realtime.instance.Disconnect();
 
     /// <summary>The opponent has gone, perhaps before anybody stood on the court.</summary>

@@ -1,11 +1,14 @@
 namespace Volleyball.Game.Online;
 
-/// <summary>A panel of the online match for the debug keys, with a button that switches it.</summary>
+/// <summary>
+/// A panel of the online match for the debug keys. Its button fades it on the way it already is: in while any of it
+/// shows, out once it is hidden.
+/// </summary>
 public sealed class NetworkDebugPanel : Component
 {
     private CanvasPanelAnimation panelAnimation = null!;
 
-    /// <summary>The panel, its button and an empty holder for further debug parts.</summary>
+    /// <summary>The panel, its button and the marker.</summary>
     public static Node[] Build()
     {
         var panel = new NetworkDebugPanel();
@@ -33,7 +36,7 @@ public sealed class NetworkDebugPanel : Component
     protected override void OnCreate() => panelAnimation = Node.Get<CanvasPanelAnimation>();
 }
 
-/// <summary>A holder of the online scenes' debug parts; it does nothing by itself.</summary>
+/// <summary>Marks an online scene built for the debug keys; it does nothing itself.</summary>
 public sealed class NetworkDebuging : Component
 {
 }
