@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Volleyball.Game.Tests.Online;
 
 public sealed class BallSnapshotsTests
@@ -16,5 +18,24 @@ public sealed class BallSnapshotsTests
         var shown = snapshots.Interpolate(time, shownPosition: Vector2.Zero);
 
         Assert.Equal((x, speed), (shown.Position.X, shown.Velocity.X));
+    }
+
+    [Fact]
+    public void ASnapshotReadsTheSameInEveryLanguage()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("pl-PL");
+        try
+        {
+            var state = new State(1.5, new Vector2(0.25f, 2), new Vector2(-3, 0), IsKinematic: true);
+
+            Assert.Equal(
+                "TimeStamp: 1.5, Position: <0.25, 2>, Velocity: <-3, 0>, Kinematic: True, HitFloor: False",
+                state.ToString());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 }

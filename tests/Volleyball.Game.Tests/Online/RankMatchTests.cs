@@ -72,6 +72,18 @@ public sealed class RankMatchTests : IDisposable
     }
 
     [Fact]
+    public void GoingBackToTheLobbyGivesUpTheMatchWithoutAPopUp()
+    {
+        guest.EnterCourt(game, guest.JoinRankGame(game));
+
+        Match.BackToLobby();
+
+        guest.Expect<ParticipantLeft>();
+        game.WaitForScene(MainMenuController.SceneName);
+        Assert.Equal(0, game.Profile.completedGamesNumber);
+    }
+
+    [Fact]
     public void MinimisingTheWindowGivesUpTheMatch()
     {
         guest.EnterCourt(game, guest.JoinRankGame(game));

@@ -25,6 +25,29 @@ public sealed class RankQueueTests
     }
 
     [Fact]
+    public void TheWayBackFromTheSearchAndFromTheRoomCostsNothing()
+    {
+        using var game = new Scenario();
+        game.BootAs(profile => profile.money = Fee);
+        game.Click("OnlineTab");
+        game.Click("RankLobby_Beach/Play");
+        game.WaitForScene(LobbyMainPanel.SceneName);
+        game.Click("LoginPanel/Back");
+        game.WaitForScene(MainMenuController.SceneName);
+
+        game.JoinRankQueue();
+        game.WaitUntil(() => Realtime.instance.InRoom);
+        var lobby = Scene.Get<LobbyMainPanel>();
+        Assert.Equal((false, true), (lobby.LoginPanel.Active, lobby.WaitingForPlayersPanel.Active));
+        lobby.LeaveGame();
+        game.WaitForScene(MainMenuController.SceneName);
+
+        Assert.Equal(Fee, game.Profile.money);
+        Assert.False(Realtime.instance.IsConnected);
+        Assert.Null(Scene.Find<VersusCanvasController>());
+    }
+
+    [Fact]
     public void OneCoinShortOpensTheStore()
     {
         using var game = new Scenario();

@@ -143,6 +143,35 @@ public sealed class RealtimeTests : HubTest
     }
 
     [Fact]
+    public void AnEarlySendStreamsInEveryFrameButOnlyOnce()
+    {
+        const int Frames = 20;
+        Host();
+        Client.Objects.Create(NetworkTemplates.Ball, new Vector2(3, 4));
+        Game.Advance(0.3);
+        Client.Room.SetLocalProperties(new() { ["mark"] = 1 });
+        Other.Expect<ParticipantProperties>();
+
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            Game.Frames();
+            Client.SendOutgoingCommands();
+            Client.SendOutgoingCommands();
+        }
+
+        Client.Room.SetLocalProperties(new() { ["mark"] = 2 });
+        var states = 0;
+        for (var message = Other.Expect<RoomMessage>(); message is not ParticipantProperties;
+            message = Other.Expect<RoomMessage>())
+        {
+            if (message is ObjectState)
+                states++;
+        }
+
+        Assert.Equal(Frames, states);
+    }
+
+    [Fact]
     public void OverASlowLinkTheClocksAgreeAndACopyFollowsItsOwner()
     {
         Link = new RoomLinkOptions

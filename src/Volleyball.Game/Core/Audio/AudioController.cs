@@ -8,6 +8,9 @@ public sealed partial class AudioController : Singleton<AudioController>
 
     private readonly List<SoundSource> soundObjects = [];
 
+    // Clips are handed to Play by the components that own them; nothing registers one here.
+    private readonly Dictionary<string, SoundClip> clips = [];
+
     private static PlayerData Profile => UserPreferences.instance.playerData;
 
     public ReactionSoundsController reactionSoundsController { get; private set; } = null!;
@@ -38,6 +41,8 @@ public sealed partial class AudioController : Singleton<AudioController>
         soundObjects.Find(source => source.Clip?.Name == clipName && !source.IsPlaying);
 
     public bool IsPlaying(string clipName) => FindSources(clipName) is { IsPlaying: true };
+
+    public SoundClip? GetClip(string clipName) => clips.GetValueOrDefault(clipName);
 
     public void StopSounds(string clipName) => FindSources(clipName)?.Pause();
 

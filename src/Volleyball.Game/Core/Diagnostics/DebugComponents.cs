@@ -39,6 +39,11 @@ public sealed class TestSceneSOController : Component
     }
 }
 
+/// <summary>A test bench that has nothing to try at present.</summary>
+public sealed class TestCompression : Component
+{
+}
+
 /// <summary>Logs the effects that an animation asks for.</summary>
 public sealed class ParticleSystemController : Component
 {

@@ -17,6 +17,9 @@ public sealed class RankGameController : GameControllerBase
     private RankGameReferee referee = null!;
     private bool splashClosed;
 
+    /// <summary>Set after a hit is sent: the ball's state then follows the hit at the end of the frame.</summary>
+    public static bool ForceRPCSend;
+
     public static RankGameController Instance { get; private set; } = null!;
 
     public MultiplayerWinLoseController EndGameController { get; private set; } = null!;
@@ -52,6 +55,9 @@ public sealed class RankGameController : GameControllerBase
         QZ_RPC.BALL_HIT_FLOOR, CallTarget.Master, Room.Local.GetAvatarID(), position.ToVector3(), Room.GetRoomProgress());
 
     public void PlayerHitBall(int playerId) => referee.PlayerHitBall(playerId);
+
+    /// <summary>Leaves the room for good. Before the end this gives up the match and goes to the menu.</summary>
+    public void BackToLobby() => Realtime.instance.Disconnect();
 
     /// <summary>The opponent has gone, perhaps before anybody stood on the court.</summary>
     public void WinByWalkover()
@@ -100,6 +106,15 @@ public sealed class RankGameController : GameControllerBase
     protected override void OnStart() => Court = CourtsFactory.Create(CourtName());
 
     protected override void OnDisable() => GameFlowObservers.OnRoundStarted.Unregister(OnRoundStarted);
+
+    protected override void OnFrameEnd()
+    {
+        if (!ForceRPCSend)
+            return;
+
+        ForceRPCSend = false;
+        Realtime.instance.SendOutgoingCommands();
+    }
 
     private static string CourtName()
     {

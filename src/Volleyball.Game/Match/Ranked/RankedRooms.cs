@@ -12,7 +12,7 @@ internal static class RankedRooms
         var controller = new RankGameController { BallHitFloorAudio = SoundClip.Load("Sounds/whistle") };
         var room = GameRoom.Build(RoomKind.Online, controller);
         controller.Node.With(new NetworkView(sceneNumber: 1), new RankGameReferee(), new RankGameHandshake());
-        return [.. room, Countdown()];
+        return [.. room, Countdown(), .. App.DebugKeys ? NetworkDebugPanel.Build() : []];
     }
 
     // The set banner fills the wait, so the countdown's own text stays off.

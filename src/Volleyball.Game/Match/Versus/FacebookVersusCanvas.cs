@@ -45,6 +45,11 @@ public sealed class FacebookVersusCanvas : WaitingVersusCanvas
         DisappearWaitingForOpponentPanel();
     }
 
+    /// <summary>Silent: a friend's stake flies in without the rank game's sound.</summary>
+    public void PlayMatchingFlyingAudio()
+    {
+    }
+
     public void DisappearBidPanel() => Node.Tween(1, 0, BidPanelTween).Over(0.3f, Ease.InQuad);
 
     protected override void OnCreate()

@@ -75,7 +75,7 @@ internal static class VersusTemplates
             new AnimatorState("Alone", 1, _ => stakes.RightPanel.Scaled(0)).OnTrigger("AppearPrize", "Joined"),
             new AnimatorState("Joined", 0.3f, t => stakes.RightPanel.Scaled(Ease.OutBack.At(t))).Then("Staked"),
             .. stakes.States(
-                "Merge", null, () => AudioController.instance.Play(SoundClip.Load("Sounds/matching_clash"))),
+                "Merge", splash.PlayMatchingFlyingAudio, () => AudioController.instance.Play(SoundClip.Load("Sounds/matching_clash"))),
         ];
         return layout.Build(states,
                 stakes.Root,

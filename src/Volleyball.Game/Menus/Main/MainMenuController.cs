@@ -77,6 +77,7 @@ public sealed class MainMenuController : Component
             StartTutorial(dimAtOnce: !levelUpIsDue);
         AudioController.instance.ResetBackgroundLowPassFilter();
         AudioController.instance.PlayBackgroundsMusicsInLoop(-1);
+        RODO.TryOpenRODOPanel();
     }
 
     private static bool TakeNewRank()

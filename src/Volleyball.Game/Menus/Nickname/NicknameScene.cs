@@ -18,7 +18,8 @@ internal static class NicknameScene
             Kit.Backdrop("Art/Backdrops/menu"),
             new Node("PickAvatarPanel", Kit.Grid(10, 30), new PickAvatarPanelScript()).At(Anchor.Bottom, 0, 110),
             Kit.Picture("Art/Court/shadow", 330, 70).At(-590, -240),
-            Figures.InCanvas(UserPreferences.instance.playerData.skins.ChoosenSkin, height: 580).At(-590, -240),
+            Figures.InCanvas(UserPreferences.instance.playerData.skins.ChoosenSkin, height: 580).At(-590, -240)
+                .With(new PickCharacterController()),
             Kit.Panel(1040, 640).At(280, 80).Bind(out Node card).With(
                 Kit.Title(Texts.Get("Nickname_Title"), 820).At(Anchor.Top, 0, 0),
                 Kit.Paragraph(Texts.Get("Nickname_Hint"), 880, 100, 38, Palette.SoftInk).At(0, 190),

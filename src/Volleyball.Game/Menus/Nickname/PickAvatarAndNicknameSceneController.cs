@@ -151,3 +151,8 @@ public sealed class PickAvatarPanelScript : Component
             Templates.Spawn(Element, Node.Children[0]).Get<Image>("Bust").Sprite = Figures.ShopPicture(skin);
     }
 }
+
+/// <summary>Marks the player's figure in the scene. The figure does nothing on its own.</summary>
+public sealed class PickCharacterController : Component
+{
+}

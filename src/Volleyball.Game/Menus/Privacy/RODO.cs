@@ -7,4 +7,9 @@ public static class RODO
         [SystemLanguage.Turkish, SystemLanguage.Portuguese, SystemLanguage.Japanese, SystemLanguage.Russian];
 
     public static bool IsRODOLanguage() => !disallowedLanguages.Contains(GameLanguage.GetSystemLanguageForDevice());
+
+    /// <summary>Does nothing: consent is asked for through the options panel.</summary>
+    public static void TryOpenRODOPanel()
+    {
+    }
 }

@@ -7,6 +7,8 @@ public sealed class LobbyMainPanel : OnlineLobbyScene
 
     public string OFFLINE_RANK_GAME_ROOM = "";
     public RankAIData AIData = null!;
+    public Node LoginPanel = null!;
+    public Node WaitingForPlayersPanel = null!;
 
     private bool OfflineLobbyAllowed;
     private bool IsInQueue;
@@ -26,8 +28,23 @@ public sealed class LobbyMainPanel : OnlineLobbyScene
         RankGamesSubjects.OnRankGameStarted.Rise();
     }
 
+    /// <summary>The way back before a room is found.</summary>
+    public void OnBackButtonClicked()
+    {
+        Realtime.instance.Disconnect();
+        Leave();
+    }
+
+    /// <summary>The way back from a room. The connection goes with the scene.</summary>
+    public void LeaveGame()
+    {
+        Realtime.instance.LeaveRoom();
+        Leave();
+    }
+
     protected override void OnRoomJoinSuccess()
     {
+        SetActivePanel(WaitingForPlayersPanel.Name);
         base.OnRoomJoinSuccess();
         IsInQueue = Realtime.instance.IsMaster;
     }
@@ -64,6 +81,12 @@ public sealed class LobbyMainPanel : OnlineLobbyScene
     {
         if (!InOfflineLobby)
             base.OnLeftRoom();
+    }
+
+    private void SetActivePanel(string activePanel)
+    {
+        LoginPanel.Active = LoginPanel.Name == activePanel;
+        WaitingForPlayersPanel.Active = WaitingForPlayersPanel.Name == activePanel;
     }
 
     private void StartSubstituteGame()

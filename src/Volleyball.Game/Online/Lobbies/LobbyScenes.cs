@@ -11,14 +11,26 @@ internal static class LobbyScenes
         new Node("Lobby", lobby),
     ];
 
+    // Each panel holds the way back that fits it: from the search, or from a room.
     [Scene(LobbyMainPanel.SceneName)]
-    private static Node[] Rank() => Build(new LobbyMainPanel
+    private static Node[] Rank()
     {
-        versusTemplate = VersusTemplates.Rank,
-        gameRoom = RankGameController.SceneName,
-        OFFLINE_RANK_GAME_ROOM = OfflineRankGameController.SceneName,
-        AIData = RankAIData.Load(),
-    });
+        var lobby = new LobbyMainPanel
+        {
+            versusTemplate = VersusTemplates.Rank,
+            gameRoom = RankGameController.SceneName,
+            OFFLINE_RANK_GAME_ROOM = OfflineRankGameController.SceneName,
+            AIData = RankAIData.Load(),
+        };
+        return
+        [
+            .. Build(lobby),
+            Kit.Screen("Panels", Layers.Page,
+                Kit.Group("LoginPanel", Kit.BackButton(lobby.OnBackButtonClicked)).Bind(out lobby.LoginPanel),
+                Kit.Group("WaitingForPlayersPanel", Kit.BackButton(lobby.LeaveGame)).Inactive()
+                    .Bind(out lobby.WaitingForPlayersPanel)),
+        ];
+    }
 
     [Scene(FriendsGameEntry.SceneName)]
     private static Node[] Friends() =>

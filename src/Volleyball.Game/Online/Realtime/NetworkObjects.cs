@@ -8,6 +8,7 @@ public sealed class NetworkObjects
     private readonly Dictionary<ViewId, NetworkView> views = [];
     private int lastSerial;
     private double nextSend;
+    private long sentInFrame = -1;
 
     /// <summary>Makes the draft of a network template. It must have a <see cref="NetworkView"/> on its root.</summary>
     public Func<string, Node> BuildTemplate { get; set; } = Templates.Build;
@@ -71,13 +72,15 @@ public sealed class NetworkObjects
         }
     }
 
-    internal void SendStates(Room room)
+    /// <param name="early">Sends before the next turn, unless this frame has sent already.</param>
+    internal void SendStates(Room room, bool early = false)
     {
         var now = room.Time;
-        if (now < nextSend)
+        if (sentInFrame == Time.Frame || (now < nextSend && !early))
             return;
 
-        nextSend = Math.Max(nextSend + SendInterval, now);
+        sentInFrame = Time.Frame;
+        nextSend = early ? now + SendInterval : Math.Max(nextSend + SendInterval, now);
         foreach (var view in views.Values)
         {
             if (view.IsMine && view.WriteState(now) is { } state)

@@ -74,6 +74,16 @@ public sealed class Realtime : Singleton<Realtime>, IRoomListener
     public void JoinRoom(string name) => Enter(JoinKind.ByName, new JoinRoom(name));
 
     /// <summary>
+    /// Sends the objects' states now rather than at their next turn, so that they leave with the calls of this frame.
+    /// Calls and property changes go out at once in any case.
+    /// </summary>
+    public void SendOutgoingCommands()
+    {
+        if (InRoom)
+            Objects.SendStates(Room, early: true);
+    }
+
+    /// <summary>
     /// Stays connected. Left-room is the only notice, so that a lobby does not start searching again.
     /// </summary>
     public void LeaveRoom()

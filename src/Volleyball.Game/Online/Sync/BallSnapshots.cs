@@ -1,7 +1,16 @@
 namespace Volleyball.Game.Online;
 
 /// <summary>The ball as its owner had it at a moment on the room's clock.</summary>
-public readonly record struct State(double Timestamp, Vector2 Position, Vector2 Velocity, bool IsKinematic);
+public readonly record struct State(double Timestamp, Vector2 Position, Vector2 Velocity, bool IsKinematic)
+{
+    /// <summary>Never set: floor contacts travel as reports to the master, not in snapshots.</summary>
+    public bool HitFloor { get; init; }
+
+    /// <summary>For the log.</summary>
+    public override string ToString() => FormattableString.Invariant(
+        $"TimeStamp: {Timestamp}, Position: {Position}, Velocity: {Velocity}, Kinematic: {IsKinematic}, ")
+        + $"HitFloor: {HitFloor}";
+}
 
 /// <summary>The latest snapshots of a ball, newest first.</summary>
 public sealed class BallSnapshots

@@ -10,6 +10,9 @@ public sealed class NetworkBall : Component, INetworkObserved
     public const string OnBallHitRPC = "OnBallHit";
     public const string OnBallDestroyRPC = "OnBallDestroy";
 
+    /// <summary>Never sent: the owner's state stream carries the ball instead.</summary>
+    public const string SerializeBallRPC = "RPC_SerializeBall";
+
     private const float SmallestError = 0.01f, LargestError = 3;
 
     /// <summary>The share of the ball's own speed at which it catches up.</summary>
@@ -89,6 +92,7 @@ public sealed class NetworkBall : Component, INetworkObserved
     protected override void OnDestroy()
     {
         Manager.UnregisterDestroyedBall(ball);
+        Manager.RemoveNullBalls();
         GameFlowObservers.OnBallHitFloor.Unregister(OnBallHitFloor);
         PlayerObservers.OnPlayerHitBall.Unregister(OnPlayerHitBall);
         serverBall.IfAlive()?.Node.Destroy();
@@ -110,7 +114,11 @@ public sealed class NetworkBall : Component, INetworkObserved
 
         controller.PlayerHitBall(player.Id);
         if (!localBallHitFloor)
+        {
             view.Call(OnBallHitRPC, CallTarget.Others, player.Id, ball.Position.ToVector3(), ball.Velocity);
+            RankGameController.ForceRPCSend = true;
+        }
+
         Launch(serverBall, ball.Position, ball.Velocity);
     }
 

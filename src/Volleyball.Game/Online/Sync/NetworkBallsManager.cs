@@ -22,6 +22,9 @@ public sealed class NetworkBallsManager : BallsManagerBase
 
     public void UnregisterDestroyedBall(Ball ball) => _balls.Remove(ball);
 
+    /// <summary>Drops the entries whose object has gone without unregistering.</summary>
+    public void RemoveNullBalls() => _balls.RemoveAll(static ball => !ball.IsAlive());
+
     protected override Ball SpawnBall() =>
         Realtime.instance.Objects.Create(NetworkTemplates.Ball, new Vector2(-1000, -1000)).Get<Ball>();
 }

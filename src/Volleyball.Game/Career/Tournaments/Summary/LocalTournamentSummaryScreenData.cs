@@ -10,4 +10,7 @@ public sealed class LocalTournamentSummaryScreenData
     public LocalTournamentRoundType Round;
     public PrizeDataDTO Prize = new();
     public int RevivePrice;
+
+    /// <summary>Never set: the end screen reads the revive offer from the tournament's saved state.</summary>
+    public bool ReviveEnabled;
 }
