@@ -1,9 +1,6 @@
 namespace Volleyball.Game.Online;
 
-/// <summary>
-/// A panel of the online match for the debug keys. Its button fades it on the way it already is: in while any of it
-/// shows, out once it is hidden.
-/// </summary>
+/// <summary>A panel of the online match for the debug keys, which its button hides and shows.</summary>
 public sealed class NetworkDebugPanel : Component
 {
     private CanvasPanelAnimation panelAnimation = null!;
@@ -28,9 +25,9 @@ public sealed class NetworkDebugPanel : Component
     public void SwitchVisibility()
     {
         if (panelAnimation.Visible)
-            panelAnimation.FadeIn();
-        else
             panelAnimation.FadeOut();
+        else
+            panelAnimation.FadeIn();
     }
 
     protected override void OnCreate() => panelAnimation = Node.Get<CanvasPanelAnimation>();

@@ -1,6 +1,6 @@
 namespace Volleyball.Game.Tests.Online;
 
-public sealed class NetworkBallsManagerTests
+public sealed class OnlineMatchPartsTests
 {
     [Fact]
     public void ABallIsListedOnceAndForgottenWhenItsObjectIsGone()
@@ -20,4 +20,21 @@ public sealed class NetworkBallsManagerTests
     }
 
     private static Ball NewBall() => Scene.Spawn<Ball>(Templates.Build(BallsManager.BALL_TEMPLATE));
+
+    [Fact]
+    public void TheNetworkDebugButtonHidesAndShowsItsPanel()
+    {
+        using var game = new Scenario();
+        foreach (var node in NetworkDebugPanel.Build())
+            Scene.Spawn(node);
+        var panel = Scene.Get<NetworkDebugPanel>().Node.Get<CanvasPanelAnimation>();
+        game.Advance(1);
+
+        game.Click("NetworkDebug");
+        game.Advance(1);
+        Assert.False(panel.Visible);
+        game.Click("NetworkDebug");
+        game.Advance(1);
+        Assert.True(panel.Visible);
+    }
 }
