@@ -15,6 +15,21 @@ public abstract class GroundState(Player player, AvatarStateType type)
 /// <summary>Stands still and gets its breath back.</summary>
 public sealed class StandingState(Player player) : GroundState(player, AvatarStateType.Standing)
 {
+    // A fidget for a long stand. No step runs it: in a rally nobody stands still for five seconds.
+    public readonly List<string> idleAnimations = ["happy", "slide", "serve_fail2"];
+    public float lastAnimationTime;
+    public float animationRatio = 5;
+
+    /// <summary>Every <see cref="animationRatio"/> seconds of standing, one of the idle animations at random.</summary>
+    public void PlayRandomIdleAnimation(float elapsedTime)
+    {
+        lastAnimationTime += elapsedTime;
+        if (lastAnimationTime < animationRatio)
+            return;
+        lastAnimationTime = 0;
+        Player.Animator.PlayStandingAnimation(idleAnimations[Rng.Range(0, idleAnimations.Count)]);
+    }
+
     public override void OnStateEnter()
     {
         StopWalking();
