@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Volleyball.Engine.Widgets;
 
-/// <summary>Breaks a text into lines at the largest size that fits, and places its glyphs from the top left.</summary>
+/// <summary>
+/// Breaks a text into lines at the largest size that fits, evens out their lengths, and places its glyphs from the
+/// top left.
+/// </summary>
 internal sealed class TextLayout
 {
     private const float LineHeight = 1.2f;
@@ -44,6 +47,8 @@ internal sealed class TextLayout
             Overflows = !Fits(request);
         }
 
+        if (request.Wraps && request.Box.X > 0 && lines.Count > 1)
+            Balance(request.Box.X / FontSize);
         PlaceGlyphs(request.Alignment);
         return this;
     }
@@ -100,6 +105,24 @@ internal sealed class TextLayout
             && (request.Box.Y <= 0 || inkHeight <= request.Box.Y + 0.5f);
     }
 
+    // Narrows the lines as far as their count allows, so that a paragraph does not end in a word on its own.
+    private void Balance(float limit)
+    {
+        var (count, low, high) = (lines.Count, 0f, limit);
+        for (var step = 0; step < 12; step++)
+        {
+            var middle = (low + high) / 2;
+            BreakLines(middle);
+            (low, high) = lines.Count > count ? (middle, high) : (low, middle);
+        }
+
+        BreakLines(high);
+        var widest = 0f;
+        foreach (var line in lines)
+            widest = MathF.Max(widest, line.Width);
+        Extent = Extent with { X = widest * FontSize };
+    }
+
     private void BreakLines(float limit)
     {
         lines.Clear();
@@ -125,6 +148,14 @@ internal sealed class TextLayout
     {
         var (before, letter) = (letters[index - 1], letters[index]);
         if (letter.IsSpace || (letter.Rune.IsBmp && NeverStartsLine.Contains((char)letter.Rune.Value)))
+            return false;
+
+        // A word of one letter, as "w" or "и", stays with the word after it, and keys named together, as "[A] [D]",
+        // stay together.
+        if (before.IsSpace && index >= 2 && Rune.IsLetter(letters[index - 2].Rune)
+            && (index == 2 || letters[index - 3].IsSpace))
+            return false;
+        if (before.IsSpace && index >= 2 && letters[index - 2].Rune.Value == ']' && letter.Rune.Value == '[')
             return false;
         return before.IsSpace || before.Rune.Value == '-' || IsIdeographic(before.Rune) || IsIdeographic(letter.Rune);
     }
