@@ -20,6 +20,8 @@ public sealed class UI_TournamentBehaviour : Component
         var fit = overviewSize / Node.Size;
         overviewScale = MathF.Min(1, MathF.Min(fit.X, fit.Y));
         Node.Scaled(overviewScale);
+        foreach (var column in Node.FindAll<UI_TournamentColumnBehaviour>())
+            column.KeepReadableAt(overviewScale);
     }
 
     public void SetCameraAtMatch(int matchId)

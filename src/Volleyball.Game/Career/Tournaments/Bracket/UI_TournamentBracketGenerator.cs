@@ -129,9 +129,28 @@ public sealed class UI_TournamentColumnBehaviour : Component
 {
     public GetTranslatedText translationText = null!;
 
+    // The smallest size, in canvas units, at which a round's name is still read easily.
+    private const float ReadableSize = 26;
+
     public void Initialize(string roundName)
     {
         translationText.sectionName = $"LocalTournament_{roundName}";
         translationText.SetPanelText();
+    }
+
+    /// <summary>
+    /// A big bracket is shown small: its round's name grows upwards, into two lines where it is long, to stay
+    /// readable.
+    /// </summary>
+    public void KeepReadableAt(float scale)
+    {
+        var name = translationText.Node.Get<Text>();
+        if (name.FontSize * scale >= ReadableSize)
+            return;
+        name.FontSize = ReadableSize / scale;
+        name.Wraps = true;
+        var growth = (name.FontSize * 2.4f) - name.Node.SizeDelta.Y;
+        name.Node.Sized(name.Node.SizeDelta.X, name.Node.SizeDelta.Y + growth);
+        name.Node.AnchoredPosition += new Vector2(0, growth / 2);
     }
 }
