@@ -19,6 +19,7 @@ internal sealed class TextLayout
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
     private readonly List<Glyph> glyphs = [];
+    private readonly List<float> paragraphLimits = [];
     private Request laidOut;
 
     public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
@@ -105,42 +106,64 @@ internal sealed class TextLayout
             && (request.Box.Y <= 0 || inkHeight <= request.Box.Y + 0.5f);
     }
 
-    // Narrows the lines as far as their count allows, so that a paragraph does not end in a word on its own.
+    // Narrows each paragraph as far as its count of lines allows, so that it does not end in a word on its own.
     private void Balance(float limit)
     {
-        var (count, low, high) = (lines.Count, 0f, limit);
+        BreakLines(limit);
+        var counts = LinesByParagraph();
+        var (low, high) = (new float[counts.Length], Enumerable.Repeat(limit, counts.Length).ToArray());
         for (var step = 0; step < 12; step++)
         {
-            var middle = (low + high) / 2;
-            BreakLines(middle);
-            (low, high) = lines.Count > count ? (middle, high) : (low, middle);
+            paragraphLimits.Clear();
+            paragraphLimits.AddRange(low.Zip(high, (below, above) => (below + above) / 2));
+            BreakLines(limit);
+            foreach (var (paragraph, count) in LinesByParagraph().Index())
+            {
+                if (count > counts[paragraph])
+                    low[paragraph] = paragraphLimits[paragraph];
+                else
+                    high[paragraph] = paragraphLimits[paragraph];
+            }
         }
 
-        BreakLines(high);
+        paragraphLimits.Clear();
+        paragraphLimits.AddRange(high);
+        BreakLines(limit);
+        paragraphLimits.Clear();
         var widest = 0f;
         foreach (var line in lines)
             widest = MathF.Max(widest, line.Width);
         Extent = Extent with { X = widest * FontSize };
     }
 
+    private int[] LinesByParagraph()
+    {
+        var counts = new int[lines[^1].Paragraph + 1];
+        foreach (var line in lines)
+            counts[line.Paragraph]++;
+        return counts;
+    }
+
+    /// <summary>Breaks at the limit, or at a paragraph's own one where <see cref="paragraphLimits"/> has it.</summary>
     private void BreakLines(float limit)
     {
         lines.Clear();
-        for (var start = 0; start <= letters.Count;)
+        for (var (start, paragraph) = (0, 0); start <= letters.Count;)
         {
+            var own = paragraph < paragraphLimits.Count ? paragraphLimits[paragraph] : limit;
             var (end, width, lastBreak) = (start, 0f, start);
             for (; end < letters.Count && letters[end].Rune.Value != '\n'; end++)
             {
                 if (end > start && MayBreakBefore(end))
                     lastBreak = end;
                 width += letters[end].Advance;
-                if (width > limit && lastBreak > start && !letters[end].IsSpace)
+                if (width > own && lastBreak > start && !letters[end].IsSpace)
                     break;
             }
 
             var wrapped = end < letters.Count && letters[end].Rune.Value != '\n';
-            AddLine(start, wrapped ? lastBreak : end, trim: wrapped);
-            start = wrapped ? lastBreak : end + 1;
+            AddLine(start, wrapped ? lastBreak : end, paragraph, trim: wrapped);
+            (start, paragraph) = wrapped ? (lastBreak, paragraph) : (end + 1, paragraph + 1);
         }
     }
 
@@ -160,14 +183,14 @@ internal sealed class TextLayout
         return before.IsSpace || before.Rune.Value == '-' || IsIdeographic(before.Rune) || IsIdeographic(letter.Rune);
     }
 
-    private void AddLine(int start, int end, bool trim)
+    private void AddLine(int start, int end, int paragraph, bool trim)
     {
         while (trim && end > start && letters[end - 1].IsSpace)
             end--;
         var width = 0f;
         for (var i = start; i < end; i++)
             width += letters[i].Advance;
-        lines.Add(new Line(start, end, width));
+        lines.Add(new Line(start, end, paragraph, width));
     }
 
     private void PlaceGlyphs(float alignment)
@@ -197,5 +220,5 @@ internal sealed class TextLayout
         public bool IsSpace => Rune.Value == ' ';
     }
 
-    private readonly record struct Line(int Start, int End, float Width);
+    private readonly record struct Line(int Start, int End, int Paragraph, float Width);
 }
