@@ -173,12 +173,12 @@ internal sealed class TextLayout
         if (letter.IsSpace || (letter.Rune.IsBmp && NeverStartsLine.Contains((char)letter.Rune.Value)))
             return false;
 
-        // A word of one letter, as "w" or "и", stays with the word after it, and keys named together, as "[A] [D]",
-        // stay together.
+        // A word of one letter, as "w" or "и", stays with the word after it, and a key named in brackets, as "[J]",
+        // with the word before it.
         if (before.IsSpace && index >= 2 && Rune.IsLetter(letters[index - 2].Rune)
             && (index == 2 || letters[index - 3].IsSpace))
             return false;
-        if (before.IsSpace && index >= 2 && letters[index - 2].Rune.Value == ']' && letter.Rune.Value == '[')
+        if (before.IsSpace && letter.Rune.Value == '[')
             return false;
         return before.IsSpace || before.Rune.Value == '-' || IsIdeographic(before.Rune) || IsIdeographic(letter.Rune);
     }

@@ -40,6 +40,7 @@ public sealed class WidgetTests : EngineTest
     [InlineData("one two three four", 300, "threefour")]
     [InlineData("Idę w rankingach", 240, "wrankingach")]
     [InlineData("Run [A] [D] now", 240, "now")]
+    [InlineData("Now jump [K] and hit", 240, "andhit")]
     public void Wrapped_lines_are_evened_out_and_keep_short_words_and_keys_with_the_next(
         string words, float width, string lastLine)
     {
