@@ -15,6 +15,7 @@ internal sealed class TextLayout
     private const float Baseline = 0.955f;
     private const float ShrinkStep = 0.96f;
     private const string NeverStartsLine = "、。，．！？）」』ーっゃゅょァィゥェォッャュョ!?,.)";
+    private const string SentenceEnds = ".!?。！？";
 
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
@@ -112,6 +113,10 @@ internal sealed class TextLayout
         BreakLines(limit);
         var counts = LinesByParagraph();
         var (low, high) = (new float[counts.Length], Enumerable.Repeat(limit, counts.Length).ToArray());
+
+        // Lines that already end at the ends of sentences are left as they are.
+        for (var paragraph = 0; paragraph < counts.Length; paragraph++)
+            low[paragraph] = counts[paragraph] > 1 && EndsSentences(paragraph) ? limit : 0;
         for (var step = 0; step < 12; step++)
         {
             paragraphLimits.Clear();
@@ -134,6 +139,19 @@ internal sealed class TextLayout
         foreach (var line in lines)
             widest = MathF.Max(widest, line.Width);
         Extent = Extent with { X = widest * FontSize };
+    }
+
+    private bool EndsSentences(int paragraph)
+    {
+        for (var row = 0; row + 1 < lines.Count; row++)
+        {
+            var line = lines[row];
+            if (line.Paragraph == paragraph && lines[row + 1].Paragraph == paragraph
+                && (line.End == line.Start || !SentenceEnds.Contains((char)letters[line.End - 1].Rune.Value)))
+                return false;
+        }
+
+        return true;
     }
 
     private int[] LinesByParagraph()

@@ -38,6 +38,7 @@ public sealed class WidgetTests : EngineTest
 
     [Theory]
     [InlineData("one two three four", 300, "threefour")]
+    [InlineData("One two three. Four", 300, "Four")]
     [InlineData("Idę w rankingach", 240, "wrankingach")]
     [InlineData("Run [A] [D] now", 240, "now")]
     [InlineData("Now jump [K] and hit", 240, "andhit")]
