@@ -39,6 +39,22 @@ public sealed class Text(string value = "") : Graphic
 
     public bool HasMissingGlyph => Layout.HasMissingGlyph;
 
+    /// <summary>The font size as shown, after shrinking and scaling, in pixels of a screen of the reference height.</summary>
+    public float ShownSize
+    {
+        get
+        {
+            var (node, scale) = (Node, (Node.ToWorld(Vector2.UnitY) - Node.ToWorld(Vector2.Zero)).Length());
+            while (node.ScreenCanvas is null && node.Parent is not null)
+                node = node.Parent;
+            // A canvas in the world is seen through the camera.
+            var screen = node.ScreenCanvas is { } canvas
+                ? canvas.ScaleFactor * Screen.ReferenceSize.Y / Screen.Size.Y
+                : Screen.ReferenceSize.Y / Camera.View.Height;
+            return Layout.FontSize * scale * screen;
+        }
+    }
+
     /// <summary>The rectangle that the text takes up, in the node's space.</summary>
     public Rect Bounds
     {

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Volleyball.Engine.Widgets;
 
-/// <summary>Breaks a text into lines at the largest size that fits, and places its glyphs from the top left.</summary>
+/// <summary>
+/// Breaks a text into lines at the largest size that fits, evens out their lengths, and places its glyphs from the
+/// top left.
+/// </summary>
 internal sealed class TextLayout
 {
     private const float LineHeight = 1.2f;
@@ -12,10 +15,12 @@ internal sealed class TextLayout
     private const float Baseline = 0.955f;
     private const float ShrinkStep = 0.96f;
     private const string NeverStartsLine = "、。，．！？）」』ーっゃゅょァィゥェォッャュョ!?,.)";
+    private const string SentenceEnds = ".!?。！？";
 
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
     private readonly List<Glyph> glyphs = [];
+    private readonly List<float> paragraphLimits = [];
     private Request laidOut;
 
     public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
@@ -44,6 +49,8 @@ internal sealed class TextLayout
             Overflows = !Fits(request);
         }
 
+        if (request.Wraps && request.Box.X > 0 && lines.Count > 1)
+            Balance(request.Box.X / FontSize);
         PlaceGlyphs(request.Alignment);
         return this;
     }
@@ -100,24 +107,81 @@ internal sealed class TextLayout
             && (request.Box.Y <= 0 || inkHeight <= request.Box.Y + 0.5f);
     }
 
+    // Narrows each paragraph as far as its count of lines allows, so that it does not end in a word on its own.
+    private void Balance(float limit)
+    {
+        BreakLines(limit);
+        var counts = LinesByParagraph();
+        var (low, high) = (new float[counts.Length], Enumerable.Repeat(limit, counts.Length).ToArray());
+
+        // Lines that already end at the ends of sentences are left as they are.
+        for (var paragraph = 0; paragraph < counts.Length; paragraph++)
+            low[paragraph] = counts[paragraph] > 1 && EndsSentences(paragraph) ? limit : 0;
+        for (var step = 0; step < 12; step++)
+        {
+            paragraphLimits.Clear();
+            paragraphLimits.AddRange(low.Zip(high, (below, above) => (below + above) / 2));
+            BreakLines(limit);
+            foreach (var (paragraph, count) in LinesByParagraph().Index())
+            {
+                if (count > counts[paragraph])
+                    low[paragraph] = paragraphLimits[paragraph];
+                else
+                    high[paragraph] = paragraphLimits[paragraph];
+            }
+        }
+
+        paragraphLimits.Clear();
+        paragraphLimits.AddRange(high);
+        BreakLines(limit);
+        paragraphLimits.Clear();
+        var widest = 0f;
+        foreach (var line in lines)
+            widest = MathF.Max(widest, line.Width);
+        Extent = Extent with { X = widest * FontSize };
+    }
+
+    private bool EndsSentences(int paragraph)
+    {
+        for (var row = 0; row + 1 < lines.Count; row++)
+        {
+            var line = lines[row];
+            if (line.Paragraph == paragraph && lines[row + 1].Paragraph == paragraph
+                && (line.End == line.Start || !SentenceEnds.Contains((char)letters[line.End - 1].Rune.Value)))
+                return false;
+        }
+
+        return true;
+    }
+
+    private int[] LinesByParagraph()
+    {
+        var counts = new int[lines[^1].Paragraph + 1];
+        foreach (var line in lines)
+            counts[line.Paragraph]++;
+        return counts;
+    }
+
+    /// <summary>Breaks at the limit, or at a paragraph's own one where <see cref="paragraphLimits"/> has it.</summary>
     private void BreakLines(float limit)
     {
         lines.Clear();
-        for (var start = 0; start <= letters.Count;)
+        for (var (start, paragraph) = (0, 0); start <= letters.Count;)
         {
+            var own = paragraph < paragraphLimits.Count ? paragraphLimits[paragraph] : limit;
             var (end, width, lastBreak) = (start, 0f, start);
             for (; end < letters.Count && letters[end].Rune.Value != '\n'; end++)
             {
                 if (end > start && MayBreakBefore(end))
                     lastBreak = end;
                 width += letters[end].Advance;
-                if (width > limit && lastBreak > start && !letters[end].IsSpace)
+                if (width > own && lastBreak > start && !letters[end].IsSpace)
                     break;
             }
 
             var wrapped = end < letters.Count && letters[end].Rune.Value != '\n';
-            AddLine(start, wrapped ? lastBreak : end, trim: wrapped);
-            start = wrapped ? lastBreak : end + 1;
+            AddLine(start, wrapped ? lastBreak : end, paragraph, trim: wrapped);
+            (start, paragraph) = wrapped ? (lastBreak, paragraph) : (end + 1, paragraph + 1);
         }
     }
 
@@ -126,17 +190,25 @@ internal sealed class TextLayout
         var (before, letter) = (letters[index - 1], letters[index]);
         if (letter.IsSpace || (letter.Rune.IsBmp && NeverStartsLine.Contains((char)letter.Rune.Value)))
             return false;
+
+        // A word of one letter, as "w" or "и", stays with the word after it, and a key named in brackets, as "[J]",
+        // with the word before it.
+        if (before.IsSpace && index >= 2 && Rune.IsLetter(letters[index - 2].Rune)
+            && (index == 2 || letters[index - 3].IsSpace))
+            return false;
+        if (before.IsSpace && letter.Rune.Value == '[')
+            return false;
         return before.IsSpace || before.Rune.Value == '-' || IsIdeographic(before.Rune) || IsIdeographic(letter.Rune);
     }
 
-    private void AddLine(int start, int end, bool trim)
+    private void AddLine(int start, int end, int paragraph, bool trim)
     {
         while (trim && end > start && letters[end - 1].IsSpace)
             end--;
         var width = 0f;
         for (var i = start; i < end; i++)
             width += letters[i].Advance;
-        lines.Add(new Line(start, end, width));
+        lines.Add(new Line(start, end, paragraph, width));
     }
 
     private void PlaceGlyphs(float alignment)
@@ -166,5 +238,5 @@ internal sealed class TextLayout
         public bool IsSpace => Rune.Value == ' ';
     }
 
-    private readonly record struct Line(int Start, int End, float Width);
+    private readonly record struct Line(int Start, int End, int Paragraph, float Width);
 }

@@ -37,6 +37,22 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Theory]
+    [InlineData("one two three four", 300, "threefour")]
+    [InlineData("One two three. Four", 300, "Four")]
+    [InlineData("Idę w rankingach", 240, "wrankingach")]
+    [InlineData("Run [A] [D] now", 240, "now")]
+    [InlineData("Now jump [K] and hit", 240, "andhit")]
+    public void Wrapped_lines_are_evened_out_and_keep_short_words_and_keys_with_the_next(
+        string words, float width, string lastLine)
+    {
+        screen.Add(new Node("Text", new Text(words) { Wraps = true }).Sized(width, 90));
+        var glyphs = Draw().Glyphs;
+
+        var lowest = glyphs.Min(glyph => glyph.Position.Y);
+        Assert.Equal(lastLine.Length, glyphs.Count(glyph => glyph.Position.Y == lowest));
+    }
+
+    [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 25)]
     public void Colour_tags_are_read_only_in_rich_text(bool rich, int glyphs)

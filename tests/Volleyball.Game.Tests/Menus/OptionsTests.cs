@@ -41,7 +41,7 @@ public sealed class OptionsTests
     {
         using var game = OpenOptions();
         game.Click("Language");
-        game.Click("German");
+        game.Click("Deutsch");
         game.WaitUntil(() => game.Shows("KARRIERE"));
     }
 

@@ -5,6 +5,8 @@ namespace Volleyball.Playtest.Running;
 /// <summary>Writes a scenario's shots as PNG files and notes the texts in them that are not shown properly.</summary>
 internal sealed class Photographer(Renderer renderer, PixelSize size, string folder) : IScenarioView
 {
+    // Pixels of a 1080-line screen: ten at the smallest window, below which a text is hard to read.
+    private const float SmallestReadableSize = 15;
     private const int StripWidth = 1920;
     private const int StripGap = 4;
 
@@ -21,9 +23,14 @@ internal sealed class Photographer(Renderer renderer, PixelSize size, string fol
     {
         using var picture = renderer.Capture(runtime, size);
         Save(picture, name);
-        foreach (var text in Scenario.TextsOnShow().Where(text => text.Overflows || text.HasMissingGlyph))
+        foreach (var text in Scenario.TextsOnShow())
         {
-            var problem = text.Overflows ? "does not fit" : "has a character that no font has";
+            var problem = text.Overflows ? "does not fit"
+                : text.HasMissingGlyph ? "has a character that no font has"
+                : text.ShownSize < SmallestReadableSize ? $"is too small to read ({text.ShownSize:0.#} px)"
+                : null;
+            if (problem is null)
+                continue;
             var place = $"{text.Node.Parent?.Name}/{text.Node.Name}";
             Problems.Add($"{name}: \"{text.Value.ReplaceLineEndings(" ")}\" in {place} {problem}");
         }

@@ -65,7 +65,8 @@ internal static class OutfitsTemplates
                     .Bind(out element._outfitBackground),
                 new Node("Outfit", new Image()).Scaled(0.82f).At(-10, 22).Bind(out element._outfitIcon),
                 Kit.Patch(Palette.Ink, ElementWidth, 54, 2).At(Anchor.Bottom, 0, 25).With(
-                    Kit.Caption("", 26, 120, Color.White).LeftAligned().At(Anchor.Left, 18, 2)
+                    // Two short lines read better than one long name shrunk beside the price.
+                    Kit.Caption("", 26, 120, Color.White).Wrapped(46).LeftAligned().At(Anchor.Left, 18, 2)
                         .Bind(out element._nameText),
                     new Node("Price",
                         Kit.Caption("", 28, 72, Color.White).RightAligned().At(-40, 0).Bind(out element._priceText),

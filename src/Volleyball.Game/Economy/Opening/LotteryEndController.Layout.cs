@@ -59,9 +59,9 @@ public sealed partial class LotteryEndController
         return item.itemType switch
         {
             ItemType.XP => $"{item.value} XP",
-            ItemType.MONEY => $"{item.value} {Word("Money")}",
-            ItemType.DIAMONDS => $"{item.value} {Word("Diamonds")}",
-            _ => $"{item.value} {Word("Card")} {Word("Skin")}",
+            ItemType.MONEY => Texts.Join($"{item.value}", Word("Money")),
+            ItemType.DIAMONDS => Texts.Join($"{item.value}", Word("Diamonds")),
+            _ => Texts.Join($"{item.value}", Word("Card"), Word("Skin")),
         };
 
         string Word(string noun) => Texts.Get($"LootBoxDrop_{noun}_{form}");

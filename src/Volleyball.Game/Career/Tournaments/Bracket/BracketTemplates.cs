@@ -27,7 +27,7 @@ internal static class BracketTemplates
         var header = new GetTranslatedText { sectionName = "LocalTournament_Final" };
         return new Node("Column",
             Kit.Group("Matches", new ColumnLayout()),
-            Kit.Label("", 52, CellWidth, Palette.Gold).At(Anchor.Top, 0, 44).With(header),
+            Kit.Label("", 52, ColumnWidth - 40, Palette.Gold).At(Anchor.Top, 0, 44).With(header),
             new UI_TournamentColumnBehaviour { translationText = header }).Sized(ColumnWidth, MatchHeight);
     }
 

@@ -11,6 +11,7 @@ public sealed class UI_TournamentBehaviour : Component
     private List<UI_TournamentMatchBehaviour> Matches = [];
     private int actualMatchId;
     private float overviewScale;
+    private List<UI_TournamentColumnBehaviour> columns = [];
 
     public void Initialize(List<UI_TournamentMatchBehaviour> cells)
     {
@@ -19,14 +20,16 @@ public sealed class UI_TournamentBehaviour : Component
             layout.Rebuild();
         var fit = overviewSize / Node.Size;
         overviewScale = MathF.Min(1, MathF.Min(fit.X, fit.Y));
-        Node.Scaled(overviewScale);
+        columns = [.. Node.FindAll<UI_TournamentColumnBehaviour>()];
+        ScalingTween(new Vector2(overviewScale));
     }
 
     public void SetCameraAtMatch(int matchId)
     {
         var (position, scale) = ViewOf(matchId);
         Node.StopTweens();
-        Node.At(position).Scaled(scale);
+        Node.At(position);
+        ScalingTween(new Vector2(scale));
     }
 
     /// <summary>An id without a match moves the view out to the middle.</summary>
@@ -40,7 +43,12 @@ public sealed class UI_TournamentBehaviour : Component
 
     public void MovingTween(Vector2 position) => Node.AnchoredPosition = position;
 
-    public void ScalingTween(Vector2 scale) => Node.LocalScale = scale;
+    public void ScalingTween(Vector2 scale)
+    {
+        Node.LocalScale = scale;
+        foreach (var column in columns)
+            column.KeepReadableAt(scale.X);
+    }
 
     protected override void OnFrame()
     {

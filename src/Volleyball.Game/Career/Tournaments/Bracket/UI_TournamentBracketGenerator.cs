@@ -127,11 +127,33 @@ public sealed class UI_TournamentBracketGenerator : Component
 /// <summary>A column of the bracket, headed by its round.</summary>
 public sealed class UI_TournamentColumnBehaviour : Component
 {
+    // The smallest size, in canvas units, at which a round's name is still read easily.
+    private const float ReadableSize = 26;
+
     public GetTranslatedText translationText = null!;
+
+    private float drawnSize;
+    private Vector2 drawnBox, drawnPlace;
 
     public void Initialize(string roundName)
     {
         translationText.sectionName = $"LocalTournament_{roundName}";
         translationText.SetPanelText();
+    }
+
+    /// <summary>
+    /// A bracket seen from afar is shown small: its round's name grows upwards, into two lines where it is long, to
+    /// stay readable, and shrinks back as the view comes closer.
+    /// </summary>
+    public void KeepReadableAt(float scale)
+    {
+        var name = translationText.Node.Get<Text>();
+        if (drawnSize == 0)
+            (drawnSize, drawnBox, drawnPlace) = (name.FontSize, name.Node.SizeDelta, name.Node.AnchoredPosition);
+        name.FontSize = MathF.Max(drawnSize, ReadableSize / scale);
+        name.Wraps = name.FontSize > drawnSize;
+        var height = name.Wraps ? name.FontSize * 2.4f : drawnBox.Y;
+        name.Node.Sized(drawnBox.X, height);
+        name.Node.AnchoredPosition = drawnPlace + new Vector2(0, (height - drawnBox.Y) / 2);
     }
 }
