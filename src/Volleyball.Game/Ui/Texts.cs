@@ -7,10 +7,6 @@ public static class Texts
 {
     public static string Get(string key) => LanguageController.instance.GetStringWithNewLinesAndSpaces(key);
 
-    /// <summary>A duration in the language's units: "2min 5s".</summary>
-    public static string Duration(int seconds) => StringFormater.FormatSeconds(
-        seconds, new DurationUnits(Get("Common_Unit_Hours"), Get("Common_Unit_Minutes"), Get("Common_Unit_Seconds")));
-
     /// <summary>Words joined by spaces, but not beside Japanese letters, which are written without them.</summary>
     public static string Join(params string[] words) => words.Aggregate((text, word) =>
         text.Length > 0 && word.Length > 0 && (IsUnspaced(text[^1]) || IsUnspaced(word[0]))

@@ -83,12 +83,6 @@ public sealed class BuildingBlockTests
     public void Words_are_spaced_except_in_Japanese(string joined, params string[] words) =>
         Assert.Equal(joined, Texts.Join(words));
 
-    [Theory]
-    [InlineData(3725, "1 ч 2 мин")]
-    [InlineData(125, "2 мин 5 с")]
-    public void Durations_take_the_units_of_a_language(int seconds, string shown) =>
-        Assert.Equal(shown, StringFormater.FormatSeconds(seconds, new DurationUnits(" ч", " мин", " с")));
-
     [Fact]
     public void Numbers_names_and_ids_are_formatted()
     {

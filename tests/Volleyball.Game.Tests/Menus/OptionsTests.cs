@@ -41,7 +41,7 @@ public sealed class OptionsTests
     {
         using var game = OpenOptions();
         game.Click("Language");
-        game.Click("Deutsch");
+        game.Click("German");
         game.WaitUntil(() => game.Shows("KARRIERE"));
     }
 

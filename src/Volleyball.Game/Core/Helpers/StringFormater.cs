@@ -19,20 +19,15 @@ public static class StringFormater
         ((long)MathF.Round(number, MidpointRounding.AwayFromZero)).ToString("N0", SpacedThousands);
 
     /// <summary>
-    /// The two largest units, and from ten minutes on no seconds: "1h 2min", "12min", "2min 5s", "45s", with the
-    /// units given, which are English's when none are.
+    /// The two largest units, and from ten minutes on no seconds: "1h 2min", "12min", "2min 5s", "45s".
     /// </summary>
-    public static string FormatSeconds(int timeInSeconds, DurationUnits? units = null)
+    public static string FormatSeconds(int timeInSeconds) => timeInSeconds switch
     {
-        var (hours, minutes, seconds) = units ?? DurationUnits.English;
-        return timeInSeconds switch
-        {
-            >= 3600 => $"{timeInSeconds / 3600}{hours} {timeInSeconds % 3600 / 60}{minutes}",
-            >= 600 => $"{timeInSeconds / 60}{minutes}",
-            >= 60 => $"{timeInSeconds / 60}{minutes} {timeInSeconds % 60}{seconds}",
-            _ => $"{Math.Max(0, timeInSeconds)}{seconds}",
-        };
-    }
+        >= 3600 => $"{timeInSeconds / 3600}h {timeInSeconds % 3600 / 60}min",
+        >= 600 => $"{timeInSeconds / 60}min",
+        >= 60 => $"{timeInSeconds / 60}min {timeInSeconds % 60}s",
+        _ => $"{Math.Max(0, timeInSeconds)}s",
+    };
 
     /// <summary>"1:02:05" or "1:05".</summary>
     public static string FormatSecondsToCompleteTime(int timeInSeconds)
@@ -50,10 +45,4 @@ public static class StringFormater
             [var first, var second, ..] => $"{first} {StringInfo.GetNextTextElement(second)}.",
             _ => "",
         };
-}
-
-/// <summary>What follows the number of hours, minutes and seconds, with any space before it.</summary>
-public readonly record struct DurationUnits(string Hours, string Minutes, string Seconds)
-{
-    public static readonly DurationUnits English = new("h", "min", "s");
 }

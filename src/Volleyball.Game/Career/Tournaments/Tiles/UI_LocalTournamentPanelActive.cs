@@ -66,7 +66,7 @@ public sealed class UI_LocalTournamentPanelActive : UI_LocalTournamentPanel
     {
         while (tournamentData.TimeUntilEnabled >= TimeSpan.Zero)
         {
-            roundText.Value = Texts.Duration((int)tournamentData.TimeUntilEnabled.TotalSeconds);
+            roundText.Value = StringFormater.FormatSeconds((int)tournamentData.TimeUntilEnabled.TotalSeconds);
             disabledInfoPanelController.IfAlive()?.TimeCounting(roundText.Value);
             yield return Wait.Seconds(1);
         }

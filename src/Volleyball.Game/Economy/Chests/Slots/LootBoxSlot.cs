@@ -144,7 +144,7 @@ public sealed partial class LootBoxSlot : Component, ITimeElapsed
                 break;
             case State.ToOpenWithTime:
                 ShowLabel(unlockLootboxSlotTime);
-                unlockLootboxSlotTime.Time = Texts.Duration((int)Manager.GetTimeToOpenBoxOfType(Box));
+                unlockLootboxSlotTime.Time = StringFormater.FormatSeconds((int)Manager.GetTimeToOpenBoxOfType(Box));
                 break;
             case State.ToOpenWithMoney:
                 ShowLabel(unlockLootboxSlotMoney);

@@ -64,7 +64,7 @@ public sealed class UI_LootboxUnlockTimer : SlotLabel
         }
     }
 
-    public string GetFormatedTime() => Texts.Duration(Time);
+    public string GetFormatedTime() => StringFormater.FormatSeconds(Time);
 }
 
 /// <summary>Bobs up and down on a box that is ready.</summary>
