@@ -21,6 +21,10 @@ internal sealed class TextLayout
     private readonly List<Line> lines = [];
     private readonly List<Glyph> glyphs = [];
     private readonly List<float> paragraphLimits = [];
+    private readonly List<float> narrowest = [];
+    private readonly List<float> widest = [];
+    private readonly List<int> lineCounts = [];
+    private readonly List<int> trialCounts = [];
     private Request laidOut;
 
     public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
@@ -107,38 +111,47 @@ internal sealed class TextLayout
             && (request.Box.Y <= 0 || inkHeight <= request.Box.Y + 0.5f);
     }
 
-    // Narrows each paragraph as far as its count of lines allows, so that it does not end in a word on its own.
+    // Narrows each paragraph as far as its count of lines allows, so that it does not end in a word on its own. A
+    // search between no width and the full one, paragraph by paragraph, in lists that are kept to allocate nothing.
     private void Balance(float limit)
     {
         BreakLines(limit);
-        var counts = LinesByParagraph();
-        var (low, high) = (new float[counts.Length], Enumerable.Repeat(limit, counts.Length).ToArray());
+        CountLinesByParagraph(lineCounts);
+        var paragraphs = lineCounts.Count;
+        narrowest.Clear();
+        widest.Clear();
 
         // Lines that already end at the ends of sentences are left as they are.
-        for (var paragraph = 0; paragraph < counts.Length; paragraph++)
-            low[paragraph] = counts[paragraph] > 1 && EndsSentences(paragraph) ? limit : 0;
+        for (var paragraph = 0; paragraph < paragraphs; paragraph++)
+        {
+            narrowest.Add(lineCounts[paragraph] > 1 && EndsSentences(paragraph) ? limit : 0);
+            widest.Add(limit);
+        }
+
         for (var step = 0; step < 12; step++)
         {
             paragraphLimits.Clear();
-            paragraphLimits.AddRange(low.Zip(high, (below, above) => (below + above) / 2));
+            for (var paragraph = 0; paragraph < paragraphs; paragraph++)
+                paragraphLimits.Add((narrowest[paragraph] + widest[paragraph]) / 2);
             BreakLines(limit);
-            foreach (var (paragraph, count) in LinesByParagraph().Index())
+            CountLinesByParagraph(trialCounts);
+            for (var paragraph = 0; paragraph < paragraphs; paragraph++)
             {
-                if (count > counts[paragraph])
-                    low[paragraph] = paragraphLimits[paragraph];
+                if (trialCounts[paragraph] > lineCounts[paragraph])
+                    narrowest[paragraph] = paragraphLimits[paragraph];
                 else
-                    high[paragraph] = paragraphLimits[paragraph];
+                    widest[paragraph] = paragraphLimits[paragraph];
             }
         }
 
         paragraphLimits.Clear();
-        paragraphLimits.AddRange(high);
+        paragraphLimits.AddRange(widest);
         BreakLines(limit);
         paragraphLimits.Clear();
-        var widest = 0f;
+        var widestLine = 0f;
         foreach (var line in lines)
-            widest = MathF.Max(widest, line.Width);
-        Extent = Extent with { X = widest * FontSize };
+            widestLine = MathF.Max(widestLine, line.Width);
+        Extent = Extent with { X = widestLine * FontSize };
     }
 
     private bool EndsSentences(int paragraph)
@@ -154,12 +167,15 @@ internal sealed class TextLayout
         return true;
     }
 
-    private int[] LinesByParagraph()
+    private void CountLinesByParagraph(List<int> counts)
     {
-        var counts = new int[lines[^1].Paragraph + 1];
+        counts.Clear();
         foreach (var line in lines)
+        {
+            while (counts.Count <= line.Paragraph)
+                counts.Add(0);
             counts[line.Paragraph]++;
-        return counts;
+        }
     }
 
     /// <summary>Breaks at the limit, or at a paragraph's own one where <see cref="paragraphLimits"/> has it.</summary>

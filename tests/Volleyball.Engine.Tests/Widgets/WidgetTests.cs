@@ -52,6 +52,29 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(lastLine.Length, glyphs.Count(glyph => glyph.Position.Y == lowest));
     }
 
+    [Fact]
+    public void Laying_out_a_changed_wrapped_text_again_allocates_nothing()
+    {
+        var text = screen.Add(new Node("Text", new Text("") { Wraps = true }).Sized(240, 90)).Get<Text>();
+        string[] values = ["one two three four five", "six seven. Eight nine ten"];
+        var recorder = new Recorder();
+        Show(values[0]);
+        Show(values[1]);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Show(values[0]);
+        Show(values[1]);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Show(string value)
+        {
+            text.Value = value;
+            recorder.Glyphs.Clear();
+            Runtime.Draw(recorder);
+        }
+    }
+
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 25)]
