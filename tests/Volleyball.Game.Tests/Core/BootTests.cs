@@ -22,6 +22,7 @@ public sealed class BootTests
         using var game = new Scenario();
         game.Boot();
         Assert.Equal(NicknameScene, Scene.Name);
+        Assert.False(game.CanClick("Back"));
 
         Submit(game, "abc");
         Assert.True(game.Shows("at least 4"));

@@ -60,6 +60,21 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal((money + 2000, gems + 5), (game.Profile.money, game.Profile.gems));
     }
 
+    [Fact]
+    public void Enter_continues_from_a_level_up_as_from_the_end_of_a_match()
+    {
+        game.BootAs();
+        game.WaitForRequests();
+        PlayerXpManager.instance.AddExpAndUpdatePlayerData(PlayerXpManager.instance.GetPlayerXpData(2).exp);
+        game.Load("MainMenu");
+        game.Advance(2);
+        var levelUp = Scene.Get<NewLevelPopUp>();
+
+        game.Press(Key.Enter);
+
+        game.WaitUntil(() => !levelUp.IsAlive());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

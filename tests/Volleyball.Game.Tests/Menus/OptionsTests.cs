@@ -36,6 +36,24 @@ public sealed class OptionsTests
         Assert.Contains("SPIKER", game.ShownTexts());
     }
 
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(null)]
+    public void Renaming_can_be_left_with_the_old_name(Key? key)
+    {
+        using var game = OpenOptions();
+        var name = game.Profile.playerName;
+        game.Click("ChangeNick");
+        game.Click("NicknameInputField");
+        game.Type("\b\b\b\b\bSPIKER");
+        if (key is { } pressed)
+            game.Press(pressed);
+        else
+            game.Click("Back");
+        game.WaitForScene("MainMenu");
+        Assert.Equal(name, game.Profile.playerName);
+    }
+
     [Fact]
     public void Choosing_a_language_rebuilds_the_menu_in_it()
     {

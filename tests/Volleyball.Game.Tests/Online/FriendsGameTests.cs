@@ -37,6 +37,19 @@ public sealed class FriendsGameTests : IDisposable
     }
 
     [Fact]
+    public void AFriendWhoLogsInWhileThePanelIsOpenJoinsIt()
+    {
+        game.BootAs();
+        game.OpenFriends();
+        Assert.True(game.Shows("Nobody is here yet"));
+
+        game.AddFriend("BOBBY", 12500);
+        game.Advance(UI_InviteFbFriendsPanel.RefreshInterval + 1);
+
+        Assert.True(game.Shows("BOBBY") && !game.Shows("Nobody is here yet"));
+    }
+
+    [Fact]
     public void BothPlayersNeedTheBid()
     {
         game.BootAs(profile => profile.money = 4999);

@@ -17,7 +17,8 @@ internal static class Celebration
             Kit.Title(title, 720, Palette.Orange).At(0, 440),
             message.At(0, -104),
             Kit.Row(28, prizes.Select((prize, index) => prize.PoppingIn(0.5f + (0.12f * index)))).At(0, -268),
-            Kit.Button("Continue", Texts.Get("Common_Continue"), Palette.Green, onClose, 420).At(0, -456),
+            Kit.Button("Continue", Texts.Get("Common_Continue"), Palette.Green, onClose, 420).At(0, -456)
+                .OnKeys(Key.Enter),
             Kit.Confetti(atOnce: false).At(0, EmblemY).Bind(out ParticleSystem confetti))
         .With(new Animator(
         [

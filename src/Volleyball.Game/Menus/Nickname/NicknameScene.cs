@@ -32,6 +32,7 @@ internal static class NicknameScene
                         .Bind(out scene.nicknameMessageBoxText)),
                 Kit.Button("Ready", Texts.Get("Nickname_Ready"), Palette.Green, scene.OnReadyButtonClick, 440, 116)
                     .At(0, -206)),
+            Kit.BackButton(scene.OnBackAction).Bind(out scene.backButton),
             Kit.Blocker().Named("BlockInputPanel").Bind(out scene.blockInputPanel)
                 .Set<Image>(blocker => blocker.TakesClicks = false));
 

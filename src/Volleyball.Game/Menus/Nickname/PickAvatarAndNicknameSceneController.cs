@@ -4,7 +4,7 @@ using NameOutcome = Volleyball.Game.Core.REGISTER_AND_SET_AVATAR_GENDER_NAME_RES
 namespace Volleyball.Game.Menus;
 
 /// <summary>Takes the player's nickname, checks it, and registers or renames them on the server.</summary>
-public sealed class PickAvatarAndNicknameSceneController : Component, IServerResponse
+public sealed class PickAvatarAndNicknameSceneController : Component, IServerResponse, IBackAction
 {
     internal const string ShowMessageBox = "ShowMessageBox";
     internal const string HideMessageBox = "HideMessageBox";
@@ -17,6 +17,7 @@ public sealed class PickAvatarAndNicknameSceneController : Component, IServerRes
     public Text nicknameMessageBoxText = null!;
     public Image blockInputPanel = null!;
     public Animator pickAvatarAnimator = null!;
+    public Node backButton = null!;
 
     private string orginalName = "";
     private string? inputNickname;
@@ -64,6 +65,13 @@ public sealed class PickAvatarAndNicknameSceneController : Component, IServerRes
         blockInputPanel.TakesClicks = true;
     }
 
+    /// <summary>A player who came to rename keeps the old name; a new one has no way around choosing.</summary>
+    public void OnBackAction()
+    {
+        if (orginalName != "" && !blockInputPanel.TakesClicks)
+            LoadNextScene();
+    }
+
     public void OnRegisterResponse(NameOutcome response)
     {
         if (response == NameOutcome.SUCCESS)
@@ -80,6 +88,8 @@ public sealed class PickAvatarAndNicknameSceneController : Component, IServerRes
     protected override void OnStart()
     {
         orginalName = Profile.playerName;
+        backButton.Active = orginalName != "";
+        Globals.instance.backManager.RegisterObject(this);
         nicknameInputField.Value = orginalName == "" ? Texts.Get(defaultNameSection) : orginalName;
         nicknameInputField.EditBegan += OnInputFieldPointerClick;
         nicknameInputField.Changed += _ => playerNicknameAccepted = false;

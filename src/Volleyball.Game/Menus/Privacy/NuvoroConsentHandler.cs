@@ -24,7 +24,6 @@ public sealed class NuvoroConsentHandler : Component
         var timer = new PersistentTimerInstanceData(TimerName, PollSeconds);
         timer.StartTimer();
         timer.OnTimerFinished += HandleConsentTimer;
-        Log.Warning("Timer ADD");
         PersistentTimer.instance.AddNewTask(timer);
     }
 

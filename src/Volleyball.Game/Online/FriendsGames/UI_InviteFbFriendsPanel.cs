@@ -6,6 +6,9 @@ public sealed class UI_InviteFbFriendsPanel : Component, IBackAction
     /// <summary>Carries the button's id and its bid.</summary>
     public static readonly Subject<int, int> OnBidButtonSelected = new();
 
+    /// <summary>How often an open panel asks again, so that friends who log in meanwhile join it.</summary>
+    public const float RefreshInterval = 5;
+
     public int[] bids = [1000, 5000, 10000];
     public Func<Node> rowTemplate = null!;
     public Node layoutGroupContent = null!;
@@ -60,6 +63,7 @@ public sealed class UI_InviteFbFriendsPanel : Component, IBackAction
         AudioController.instance.Play("Sounds/ui_popup");
         if (FacebookController.instance.IsFriendsListDownloaded)
             ListNewFriends();
+        After(RefreshInterval, RefreshFriends);
     }
 
     protected override void OnDisable()
@@ -67,6 +71,14 @@ public sealed class UI_InviteFbFriendsPanel : Component, IBackAction
         OnBidButtonSelected.Unregister(SelectBid);
         FacebookController.instanceIfAlive?.OnFriendsPhotosDownloaded -= ListNewFriends;
         Globals.instanceIfAlive?.backManager.UnregisterObject(this);
+    }
+
+    private void RefreshFriends()
+    {
+        if (closing)
+            return;
+        FacebookController.instance.RefreshFriendsList();
+        After(RefreshInterval, RefreshFriends);
     }
 
     // Friends are only ever added, so those beyond the last row are the new ones.

@@ -44,8 +44,12 @@ internal static class PowersMenuTemplates
     private static Node Card(Tone frame, Color light)
     {
         var card = new UI_SuperPowerCard();
+        // The stars lie on a dark strip: a gold one would vanish into the gold card of the power in use.
         return Face(frame, Color.Lerp(light, Color.White, 0.5f), PowerLooks.Icon(170).Bind(out card._superPowerIcon))
-            .With(PowerLooks.Pips(46).At(0, -142).Bind(out card._superPowerLevel), card);
+            .With(
+                Kit.Patch(Palette.Indigo, TileWidth - 28, 56, 28).At(0, -142)
+                    .With(PowerLooks.Pips(46).Bind(out card._superPowerLevel)),
+                card);
     }
 
     private static Node LockedFace()
