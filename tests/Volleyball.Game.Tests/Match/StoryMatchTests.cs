@@ -43,7 +43,7 @@ public sealed class StoryMatchTests : IDisposable
         game.WatchAd();
         game.Frames(2);
 
-        Assert.True(game.Shows("3:2") && game.Shows($"{2 * world.winMoney}") && game.Shows("NEW BAG"));
+        Assert.True(game.Shows("1:0") && game.Shows($"{2 * world.winMoney}") && game.Shows("NEW BAG"));
         Assert.False(game.CanClick("WatchAdButton") || game.CanClick("RestartButton") || game.CanClick("PauseButton"));
         game.Restart();
         Assert.Equal(

@@ -75,7 +75,7 @@ public sealed class RankQueueTests
         game.Frames();
         Scene.Get<PlayerAI>().Enabled = false;
         Assert.True(new ScriptedPlayer(game, PlayingStyle.Expert).PlayMatch());
-        game.WaitUntil(() => game.Shows("5:"));
+        game.WaitUntil(() => game.Shows("1:0"));
         Assert.Equal(money + Fee, game.Profile.money);
         game.Click("MenuButton");
         game.WaitForScene(MainMenuController.SceneName);

@@ -115,18 +115,6 @@ public sealed class SocialTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheFriendsHalfIsLockedOnlyForAPlayerWhoHasNotLoggedIn(bool loggedIn)
-    {
-        if (loggedIn)
-            FacebookController.instance.LogInUser();
-        OpenRankings();
-
-        Assert.Equal(!loggedIn, Scene.Get<UI_RankingSwitchButton>().friendsLock.Active);
-    }
-
-    [Theory]
     [InlineData(false, Accepted)]
     [InlineData(true, """{"result":-1}""")]
     public void ARefusedLoginOrRankingClosesTheScreen(bool logsIn, string answer)

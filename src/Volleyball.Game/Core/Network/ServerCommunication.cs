@@ -59,8 +59,8 @@ public sealed class ServerCommunication : Component, INetworkReciver
         var stored = JsonDecoder.FromJson<NetworkProgress>(response.data);
         if (stored.DecodeProgress<WorldsProgressSave>(cipher) is { } progress)
             WorldsProgress.instance.CheckRemoteSave(progress);
-        else if (!string.IsNullOrEmpty(stored.progress))
-            Log.Error("The server's copy of the career progress cannot be read, so the one on this computer stays.");
+        else
+            Log.Error("We Could Not Restore You Progress, Please Report Us.");
         return LOGIN_RESPONSE.SUCCESS;
     }
 

@@ -45,7 +45,7 @@ public sealed class OfflineRankGameController : OfflineGameController
         After(EndScreenDelay, () =>
         {
             EndGameController.ShowPanel(localPlayerWin, LocalPlayer, prize);
-            EndGameController.SetScore(Match.FinalScore(LOCAL_PLAYER_ID), Match.FinalScore(AI_PLAYER_ID));
+            EndGameController.SetScore(LocalSets, OpponentSets);
         });
     }
 

@@ -199,18 +199,13 @@ public sealed class RankGameController : GameControllerBase
         CountGame(isWinner);
         PrizeGranter.GrantPrize(prize);
         EndGameController.ShowPanel(isWinner, LocalPlayer, prize);
-
-        // The last point is announced only as the end of the match. Its set is the only one, so it shows the points.
-        var (own, other) = LocalPlayerSide == CourtSide.Left ? Points : (Points.Right, Points.Left);
-        (own, other) = isWinner ? (own + decidingPoint, other) : (own, other + decidingPoint);
-        if (Globals.MULTIPLAYER_GAME_SETS == 1 && decidingPoint > 0)
-            EndGameController.SetScore(own, other);
-        else
-            EndGameController.SetScore(LocalPlayerSide == CourtSide.Left ? leftSets : rightSets,
-                LocalPlayerSide == CourtSide.Left ? rightSets : leftSets);
+        EndGameController.SetScore(leftSets, rightSets);
         HideAllUI(delay: 0, time: 0.3f);
         if (Globals.MultiplayerGame is MultiplayerRankGame)
-            RankGamesSubjects.Finish(isWinner, own, other);
+        {
+            var (own, other) = LocalPlayerSide == CourtSide.Left ? Points : (Points.Right, Points.Left);
+            RankGamesSubjects.Finish(isWinner, own + decidingPoint, other);
+        }
 
         GameEndPermissions.ShowMultiplayerSpecialPanel();
     }

@@ -62,7 +62,7 @@ public sealed class GameController : OfflineGameController
     {
         winLoseController.ShowPanel(localPlayerWin, LocalPlayer, prize);
         AdjustDifficulty(localPlayerWin);
-        winLoseController.SetScore(Match.FinalScore(LOCAL_PLAYER_ID), Match.FinalScore(AI_PLAYER_ID));
+        winLoseController.SetScore(LocalSets, OpponentSets);
         UserPreferences.instance.Save();
         GameEndPermissions.ShowSpecialPanel(localPlayerWin);
     }

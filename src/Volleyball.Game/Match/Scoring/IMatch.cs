@@ -22,9 +22,6 @@ public interface IMatch
 
     int PlayerScore(int playerId);
 
-    /// <summary>What the end screen shows: the sets won, or the points where the match is a single set.</summary>
-    int FinalScore(int playerId);
-
     int PlayerSets(CourtSide side);
 
     int PlayerSets(int id);

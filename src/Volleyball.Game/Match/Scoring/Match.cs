@@ -42,8 +42,6 @@ public abstract class MatchBase : IMatch
 
     public int PlayerScore(int playerId) => currentSet.PlayerScore(playerId);
 
-    public int FinalScore(int playerId) => matchData.Sets == 1 ? PlayerScore(playerId) : PlayerSets(playerId);
-
     public int PlayerSets(CourtSide side) => PlayerSets(currentSet.PlayerID(side));
 
     public int PlayerSets(MatchPlayer player) => PlayerSets(player.Id);

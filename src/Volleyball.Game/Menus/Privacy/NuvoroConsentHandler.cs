@@ -24,6 +24,7 @@ public sealed class NuvoroConsentHandler : Component
         var timer = new PersistentTimerInstanceData(TimerName, PollSeconds);
         timer.StartTimer();
         timer.OnTimerFinished += HandleConsentTimer;
+        Log.Warning("Timer ADD");
         PersistentTimer.instance.AddNewTask(timer);
     }
 

@@ -25,8 +25,7 @@ public sealed class UI_RankingCanvasController : Component, IBackAction, INetwor
 
     public void Initialize(NetworkRankingList? friendsRanking, NetworkRankingList? globalRanking)
     {
-        switchButtonController.isFbLoggedIn =
-            FacebookController.instance.IsFacebookLoggedIn || friendsRanking is { best_players.Length: > 0 };
+        switchButtonController.isFbLoggedIn = friendsRanking is { best_players.Length: > 0 };
         friendsRankingList.Build(friendsRanking, scrollRect.Content);
         friendsRankingList.Park();
         globalRankingList.Build(globalRanking, scrollRect.Content);

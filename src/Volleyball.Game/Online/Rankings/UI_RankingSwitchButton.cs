@@ -8,7 +8,7 @@ public sealed class UI_RankingSwitchButton : Component
     public Tone selectedTone;
     public Tone unselectedTone;
 
-    /// <summary>Marks the friends half while choosing it would first ask for the login to Friends.</summary>
+    /// <summary>Marks the friends half until their ranking is there.</summary>
     public Node friendsLock = null!;
 
     public bool steeringEnabled = true;
