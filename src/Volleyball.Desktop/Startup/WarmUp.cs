@@ -36,5 +36,9 @@ public static class WarmUp
         JsonFormat.Options.MakeReadOnly();
         foreach (var record in requests.Append(typeof(WorldsProgressSave)).Append(typeof(PlayerData)))
             JsonFormat.Options.GetTypeInfo(record);
+
+        // Their members' converters are made at the first writing, which is the end of the first match.
+        JsonFormat.ToJson(new PlayerData());
+        JsonFormat.ToJson(new WorldsProgressSave { progress = [new WorldProgress()] });
     });
 }

@@ -178,6 +178,34 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void Held_saves_reach_the_disk_once_when_the_outermost_hold_ends()
+    {
+        using var game = new Scenario();
+        game.BootAs();
+        var file = Path.Combine(game.DataFolder, "userPreferences.dat");
+        var before = File.ReadAllText(file);
+
+        using (UserPreferences.instance.HoldSaves())
+        {
+            using (UserPreferences.instance.HoldSaves())
+            {
+                PlayerCurrency.AddMoney(100);
+                UserPreferences.instance.Save();
+            }
+
+            PlayerCurrency.AddGems(3);
+            UserPreferences.instance.Save();
+            Assert.Equal(before, File.ReadAllText(file));
+        }
+
+        Assert.NotEqual(before, File.ReadAllText(file));
+        var (money, gems) = (game.Profile.money, game.Profile.gems);
+        game.Restart();
+        game.Boot();
+        Assert.Equal((money, gems), (game.Profile.money, game.Profile.gems));
+    }
+
+    [Fact]
     public void The_curtain_loads_the_scene_named_last_once_even_while_time_stands_still()
     {
         using var game = new Scenario();

@@ -11,6 +11,8 @@ public sealed class UserPreferences : Singleton<UserPreferences>
     public PlayerData playerData = new();
 
     private DateTimeOffset lastRemoteSaveDate = new(1900, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private int holds;
+    private bool saveOwed;
 
     public static string DESKey => App.Service<CipherSettings>().PreferencesKey;
 
@@ -25,9 +27,25 @@ public sealed class UserPreferences : Singleton<UserPreferences>
     /// <summary>Writes the file and, at most once a minute, the server's copy.</summary>
     public void Save()
     {
+        if (holds > 0)
+        {
+            saveOwed = true;
+            return;
+        }
+
         UpdateDateOfPlayerDataSave();
         SaveLocal();
         SaveRemote();
+    }
+
+    /// <summary>
+    /// Until the hold is disposed, saves wait, and then the profile is saved once. For one step that changes it many
+    /// times, as the end of a match does: each save waits for the disk.
+    /// </summary>
+    public SaveHold HoldSaves()
+    {
+        holds++;
+        return new SaveHold(this);
     }
 
     public void UpdateDateOfPlayerDataSave() =>
@@ -59,4 +77,17 @@ public sealed class UserPreferences : Singleton<UserPreferences>
         App.Service<CipherSettings>()).ToJson();
 
     protected override void OnCreate() => Load();
+
+    private void Release()
+    {
+        if (--holds > 0 || !saveOwed)
+            return;
+        saveOwed = false;
+        Save();
+    }
+
+    public readonly struct SaveHold(UserPreferences owner) : IDisposable
+    {
+        public void Dispose() => owner.Release();
+    }
 }

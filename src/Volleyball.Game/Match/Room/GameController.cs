@@ -43,17 +43,22 @@ public sealed class GameController : OfflineGameController
 
     protected override void OnMatchFinished(bool localPlayerWin)
     {
-        SendAnalytics(localPlayerWin);
-        if (localPlayerWin)
+        PrizeDataDTO prize;
+        using (UserPreferences.instance.HoldSaves())
         {
-            WorldsProgress.instance.OnLevelCompleted(worldId);
-            Globals.instance.aiSkinsPicker.SetSkinAsUsedInWorld(worldId);
-            Globals.instance.aiNamesController.SetCurrentAINameAsUsed();
+            SendAnalytics(localPlayerWin);
+            if (localPlayerWin)
+            {
+                WorldsProgress.instance.OnLevelCompleted(worldId);
+                Globals.instance.aiSkinsPicker.SetSkinAsUsedInWorld(worldId);
+                Globals.instance.aiNamesController.SetCurrentAINameAsUsed();
+            }
+
+            CountGame(localPlayerWin);
+            prize = CreatePrizeDTO(localPlayerWin);
+            PrizeGranter.GrantPrize(prize);
         }
 
-        CountGame(localPlayerWin);
-        var prize = CreatePrizeDTO(localPlayerWin);
-        PrizeGranter.GrantPrize(prize);
         HideAllUI();
         After(EndScreenDelay, () => ShowEndScreen(localPlayerWin, prize));
     }
