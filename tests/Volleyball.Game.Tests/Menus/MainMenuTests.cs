@@ -11,10 +11,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void A_level_up_and_then_a_new_rank_are_shown_and_paid_once()
     {
-        game.BootAs();
-        game.WaitForRequests();
-        PlayerXpManager.instance.AddExpAndUpdatePlayerData(PlayerXpManager.instance.GetPlayerXpData(2).exp);
-        (game.Profile.rankScore, Scene.Get<RankPointsUpdater>().NewRankAchieved) = (50, true);
+        ReachLevelTwo(withNewRank: true);
         var (rewards, money, gems) = (Globals.instance.rewardsLevelUp!, game.Profile.money, game.Profile.gems);
         game.Load("MainMenu");
         game.Frames();
@@ -46,10 +43,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void A_new_rank_is_paid_even_when_the_game_is_quit_behind_the_level_up()
     {
-        game.BootAs();
-        game.WaitForRequests();
-        PlayerXpManager.instance.AddExpAndUpdatePlayerData(PlayerXpManager.instance.GetPlayerXpData(2).exp);
-        (game.Profile.rankScore, Scene.Get<RankPointsUpdater>().NewRankAchieved) = (50, true);
+        ReachLevelTwo(withNewRank: true);
         var (money, gems) = (game.Profile.money, game.Profile.gems);
         game.Load("MainMenu");
         game.Advance(1);
@@ -63,9 +57,7 @@ public sealed class MainMenuTests : IDisposable
     [Fact]
     public void Enter_continues_from_a_level_up_as_from_the_end_of_a_match()
     {
-        game.BootAs();
-        game.WaitForRequests();
-        PlayerXpManager.instance.AddExpAndUpdatePlayerData(PlayerXpManager.instance.GetPlayerXpData(2).exp);
+        ReachLevelTwo(withNewRank: false);
         game.Load("MainMenu");
         game.Advance(2);
         var levelUp = Scene.Get<NewLevelPopUp>();
@@ -140,4 +132,13 @@ public sealed class MainMenuTests : IDisposable
 
     private static IEnumerable<string> PressableButtons() =>
         Scene.FindAll<Button>().Where(button => Input.CanReach(button.Node)).Select(button => button.Node.Name).Order();
+
+    private void ReachLevelTwo(bool withNewRank)
+    {
+        game.BootAs();
+        game.WaitForRequests();
+        PlayerXpManager.instance.AddExpAndUpdatePlayerData(PlayerXpManager.instance.GetPlayerXpData(2).exp);
+        if (withNewRank)
+            (game.Profile.rankScore, Scene.Get<RankPointsUpdater>().NewRankAchieved) = (50, true);
+    }
 }
