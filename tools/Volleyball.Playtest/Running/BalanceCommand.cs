@@ -4,16 +4,20 @@ namespace Volleyball.Playtest.Running;
 
 /// <summary>
 /// Prints how often scripted players beat each computer opponent: a novice without skills, and an expert with all.
-/// With --careers it plays that many whole careers instead.
+/// With --careers it plays that many whole careers instead; --worlds and --matches stop them early, and --data-dir
+/// keeps a career's profile, to go on playing it by hand.
 /// </summary>
 internal sealed class BalanceCommand : ICommand
 {
-    public string Usage => "balance [--matches N] [--opponents ID,ID] [--player novice|expert] [--fps N] [--careers N]";
+    public string Usage => "balance [--matches N] [--opponents ID,ID] [--player novice|expert] [--fps N] [--careers N] [--worlds N] [--data-dir DIR]";
 
     public bool Run(Arguments arguments)
     {
         if (arguments["careers"] is not null)
-            return CareerTable.Print(arguments.Number("careers", 1), arguments.Number("fps", 60));
+        {
+            return CareerTable.Print(arguments.Number("careers", 1), arguments.Number("fps", 60),
+                arguments.Number("worlds", int.MaxValue), arguments.Number("matches", int.MaxValue), arguments["data-dir"]);
+        }
 
         PlayingStyle[] styles = [PlayingStyle.Novice, PlayingStyle.Expert];
         styles = Array.FindAll(styles, style => (arguments["player"] ?? style.Name) == style.Name);

@@ -4,17 +4,22 @@ namespace Volleyball.Playtest.Running;
 internal static class CareerTable
 {
     /// <returns>Whether each was finished without too many tries at a level.</returns>
-    public static bool Print(int careers, int fps)
+    /// <param name="dataFolder">Where to keep the profile of a single career.</param>
+    public static bool Print(int careers, int fps, int worlds, int matches, string? dataFolder)
     {
+        if (dataFolder is not null && careers != 1)
+            throw new StartupException("Only one career can keep its profile.");
+
         Console.WriteLine("seed  minutes  matches  won  tries a level, by world  most tries  tournament entries"
             + "  level  skill steps   coins");
-        return Enumerable.Range(1, careers).Count(seed => PlayOne(seed, fps)) == careers;
+        return Enumerable.Range(1, careers).Count(seed => PlayOne(seed, fps, worlds, matches, dataFolder)) == careers;
     }
 
-    private static bool PlayOne(int seed, int fps)
+    private static bool PlayOne(int seed, int fps, int worlds, int matches, string? dataFolder)
     {
-        using var game = new Scenario(new ScenarioOptions { Seed = seed, FramesPerSecond = fps });
-        var report = new ScriptedCareer(game).Play();
+        var options = new ScenarioOptions { Seed = seed, FramesPerSecond = fps, DataFolder = dataFolder };
+        using var game = new Scenario(options);
+        var report = new ScriptedCareer(game).Play(worlds, matches);
         var byWorld = report.Tries.GroupBy(level => level.Key.World, level => level.Value);
         var (hardest, tries) = report.Tries.MaxBy(level => level.Value);
         var steps = Enum.GetValues<SkillTypes>().Sum(game.Profile.playerSkills.GetSkillLevel);

@@ -24,16 +24,17 @@ public sealed class ScriptedCareer(Scenario game)
         .FirstOrDefault(data => data.state is not (LocalTournamentState.Locked or LocalTournamentState.Completed));
 
     /// <summary>Plays that many worlds, and the tournaments that their stars unlock.</summary>
-    public CareerReport Play(int worldCount = int.MaxValue)
+    /// <param name="matchCount">Where to stop early, before entering a tournament.</param>
+    public CareerReport Play(int worldCount = int.MaxValue, int matchCount = MostMatches)
     {
         game.Become(profile => profile.gameRated = true);
         var worlds = WorldsManager.instance.GetWorlds().Take(worldCount).ToList();
         var start = game.Clock.GetUtcNow();
-        while (report.Matches < MostMatches && !report.Finished)
+        while (report.Matches < Math.Min(matchCount, MostMatches) && !report.Finished)
         {
             // With the story over, its last level is played again for the fee and to pass a tournament's wait.
             PlayLevel(worlds.FirstOrDefault(world => !world.IsComplete) ?? worlds[^1]);
-            if (NextTournament is { state: LocalTournamentState.Unlocked } open
+            if (report.Matches < matchCount && NextTournament is { state: LocalTournamentState.Unlocked } open
                 && game.Profile.money >= open.participationPrice)
             {
                 PlayTournament(open);
