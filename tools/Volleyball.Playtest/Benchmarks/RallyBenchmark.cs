@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Microsoft.Extensions.Logging.Abstractions;
+using Volleyball.Desktop.Audio;
 
 namespace Volleyball.Playtest.Benchmarks;
 
@@ -27,7 +29,10 @@ internal sealed class RallyBenchmark : IBenchmark
     {
         using var shown = DesktopWindow.Open(window, vsync: false);
         using var view = new WindowView(shown);
-        using var game = new Scenario(new ScenarioOptions { FramesPerSecond = 60, View = view });
+
+        // The music plays as in the game, device or none, so that its decoding counts.
+        using var speaker = new Speaker(NullLogger.Instance, mixWithoutDevice: true);
+        using var game = new Scenario(new ScenarioOptions { FramesPerSecond = 60, View = view, Sound = speaker });
         shown.Show();
         WarmUp.CompileGame().Wait();
         var player = Enter(game);
