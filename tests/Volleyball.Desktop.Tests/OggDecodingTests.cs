@@ -56,6 +56,22 @@ public sealed class OggDecodingTests(ITestOutputHelper output)
         Assert.Equal((frames, 0L), (again, allocated));
     }
 
+    [Fact]
+    public void AStreamThatStartsLateDropsItsFirstSamples()
+    {
+        const int late = 1000;
+        var bytes = File.ReadAllBytes(Content.FindFile("Sounds/level_up", ".ogg")!);
+        var whole = Decode(bytes);
+        foreach (var (start, _) in Pages(bytes))
+        {
+            var granule = bytes.AsSpan(start + 6, sizeof(long));
+            if (BinaryPrimitives.ReadInt64LittleEndian(granule) is > 0 and var position)
+                BinaryPrimitives.WriteInt64LittleEndian(granule, position - late);
+        }
+
+        Assert.Equal(whole[late..], Decode(Resealed(bytes)));
+    }
+
     [Theory]
     [InlineData("cut in the headers", "ends in the middle")]
     [InlineData("cut in the middle", "ends in the middle")]
@@ -119,13 +135,14 @@ public sealed class OggDecodingTests(ITestOutputHelper output)
         return frames;
     }
 
-    private static void Decode(byte[] file)
+    /// <returns>The first channel.</returns>
+    private static float[] Decode(byte[] file)
     {
         var decoder = new VorbisDecoder(new MemoryStream(file), "level_up");
+        var samples = new List<float>();
         while (decoder.TryDecode())
-        {
-            // Only the end matters.
-        }
+            samples.AddRange(decoder.Samples(0));
+        return [.. samples];
     }
 
     private static byte[] Changed(byte[] bytes, int at)

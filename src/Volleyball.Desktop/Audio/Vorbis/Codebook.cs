@@ -59,8 +59,6 @@ internal sealed class Codebook
     /// <summary>How many values an entry stands for.</summary>
     public int Dimensions { get; }
 
-    public int Entries => lengths.Length;
-
     public bool HasValues => values is not null;
 
     public static Codebook Read(BitReader bits)

@@ -45,7 +45,7 @@ public sealed class VorbisDecoder
                 Buffers(blockSizes[1]), Buffers(longestHalf), Buffers(longestHalf));
             silent = new bool[Channels];
             granuleOffset = MeasureGranuleOffset();
-            Rewind();
+            packets.Return(firstAudio);
         }
         catch (InvalidDataException problem)
         {
