@@ -30,9 +30,17 @@ internal sealed class RallyBenchmark : IBenchmark
         using var shown = DesktopWindow.Open(window, vsync: false);
         using var view = new WindowView(shown);
 
-        // The music plays as in the game, device or none, so that its decoding counts.
+        // The sound plays as in the game, device or none, so that decoding it counts; and as the game does, the
+        // effects are decoded as they load, not when they are first played.
         using var speaker = new Speaker(NullLogger.Instance, mixWithoutDevice: true);
-        using var game = new Scenario(new ScenarioOptions { FramesPerSecond = 60, View = view, Sound = speaker });
+        var content = ResourceStore.Locate();
+        content.Loaded += resource =>
+        {
+            if (resource is SoundClip clip)
+                speaker.Prepare(clip);
+        };
+        using var game = new Scenario(
+            new ScenarioOptions { FramesPerSecond = 60, View = view, Sound = speaker, Resources = content });
         shown.Show();
         WarmUp.CompileGame().Wait();
         var player = Enter(game);
