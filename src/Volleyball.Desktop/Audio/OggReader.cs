@@ -1,38 +1,52 @@
-using NVorbis;
+using Volleyball.Desktop.Audio.Vorbis;
 
 namespace Volleyball.Desktop.Audio;
 
-/// <summary>Decodes an Ogg Vorbis file while it plays.</summary>
-public sealed class OggReader(string file) : ISampleReader
+/// <summary>Decodes an Ogg Vorbis file while it plays. Mono plays on both sides; of more channels, two play.</summary>
+public sealed class OggReader : ISampleReader
 {
-    private const int FramesAtOnce = 1024;
-
-    private VorbisReader reader = new(file);
-    private float[] samples = [];
-    private int count;
+    private readonly FileStream file;
+    private readonly VorbisDecoder decoder;
     private int next;
 
-    public int SampleRate => reader.SampleRate;
+    public OggReader(string path)
+    {
+        file = File.OpenRead(path);
+        try
+        {
+            decoder = new VorbisDecoder(file, path);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    public int SampleRate => decoder.SampleRate;
 
     public bool TryRead(out Vector2 frame)
     {
-        var channels = reader.Channels;
-        if (next == count)
+        if (next == decoder.Frames)
         {
-            Array.Resize(ref samples, FramesAtOnce * channels);
-            (next, count) = (0, reader.ReadSamples(samples, 0, samples.Length));
+            next = 0;
+            if (!decoder.TryDecode())
+            {
+                frame = default;
+                return false;
+            }
         }
 
-        frame = count == 0 ? default : new Vector2(samples[next], samples[next + Math.Min(1, channels - 1)]);
-        next = Math.Min(count, next + channels);
-        return count > 0;
+        frame = new Vector2(decoder.Samples(0)[next], decoder.Samples(Math.Min(1, decoder.Channels - 1))[next]);
+        next++;
+        return true;
     }
 
     public void Rewind()
     {
-        reader.Dispose();
-        (reader, count, next) = (new VorbisReader(file), 0, 0);
+        decoder.Rewind();
+        next = 0;
     }
 
-    public void Dispose() => reader.Dispose();
+    public void Dispose() => file.Dispose();
 }

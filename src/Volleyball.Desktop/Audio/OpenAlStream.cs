@@ -6,7 +6,7 @@ namespace Volleyball.Desktop.Audio;
 /// A queue of stereo blocks on the default sound device. MonoGame's own streams are fed from the game's loop, so they
 /// stutter whenever a scene loads.
 /// </summary>
-internal sealed partial class OpenAlStream : IDisposable
+internal sealed partial class OpenAlStream : IBlockStream
 {
     private const string Library = NativeLibraries.OpenAl;
     private const int QueuedBlocks = 5;
@@ -43,7 +43,6 @@ internal sealed partial class OpenAlStream : IDisposable
         return null;
     }
 
-    /// <summary>Replaces the blocks that have been played. A block holds left and right samples in turn.</summary>
     public void Refill(Func<short[]> nextBlock)
     {
         // A source stops when its queue runs dry, and then reports even fresh blocks as played: so count only once.

@@ -5,7 +5,7 @@ namespace Volleyball.Desktop.Audio;
 /// <summary>Plays clips on the sound device from a thread of its own. Without a device it plays nothing.</summary>
 public sealed class Speaker : ISoundOutput, IDisposable
 {
-    private const int BlockFrames = 441;
+    internal const int BlockFrames = 441;
     private const float LongestKeptInMemory = 10;
     private static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(4);
 
@@ -13,11 +13,14 @@ public sealed class Speaker : ISoundOutput, IDisposable
     private readonly ILogger log;
     private readonly Mixer mixer;
     private readonly Thread thread;
+    private readonly bool mixWithoutDevice;
     private volatile bool silent;
 
-    public Speaker(ILogger log)
+    /// <param name="mixWithoutDevice">Mixes at a device's pace even without one, so that a measurement sees it.</param>
+    public Speaker(ILogger log, bool mixWithoutDevice = false)
     {
         this.log = log;
+        this.mixWithoutDevice = mixWithoutDevice;
         mixer = new Mixer(log);
         thread = new Thread(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.AboveNormal };
         thread.Start();
@@ -82,16 +85,19 @@ public sealed class Speaker : ISoundOutput, IDisposable
             stream.Refill(nextBlock);
     }
 
-    private OpenAlStream? OpenDevice()
+    private IBlockStream? OpenDevice()
     {
+        IBlockStream? device;
         try
         {
-            return OpenAlStream.Open();
+            device = OpenAlStream.Open();
         }
         catch (DllNotFoundException cause)
         {
             log.LogWarning(cause, "OpenAL cannot be loaded.");
-            return null;
+            device = null;
         }
+
+        return device ?? (mixWithoutDevice ? new SilentStream() : null);
     }
 }

@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Volleyball.Playtest.Benchmarks;
 
 /// <summary>
-/// Times the frames of a scenario, drawing included, and counts what the main thread allocates in them.
+/// Times the frames of a scenario, drawing included, and counts what the whole process allocates in them: the sound
+/// thread and the server's too.
 /// </summary>
 internal sealed class FrameMeter
 {
@@ -21,13 +22,13 @@ internal sealed class FrameMeter
     /// </param>
     public void Measure(Func<bool> frame)
     {
-        var (start, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (start, before) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes());
         var counts = frame();
         var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         longest = Math.Max(longest, time);
         if (!counts)
             return;
-        allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        allocated += GC.GetTotalAllocatedBytes() - before;
         times.Add(time);
     }
 

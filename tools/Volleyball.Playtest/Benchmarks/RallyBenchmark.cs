@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Microsoft.Extensions.Logging.Abstractions;
+using Volleyball.Desktop.Audio;
 
 namespace Volleyball.Playtest.Benchmarks;
 
@@ -27,7 +29,18 @@ internal sealed class RallyBenchmark : IBenchmark
     {
         using var shown = DesktopWindow.Open(window, vsync: false);
         using var view = new WindowView(shown);
-        using var game = new Scenario(new ScenarioOptions { FramesPerSecond = 60, View = view });
+
+        // The sound plays as in the game, device or none, so that decoding it counts; and as the game does, the
+        // effects are decoded as they load, not when they are first played.
+        using var speaker = new Speaker(NullLogger.Instance, mixWithoutDevice: true);
+        var content = ResourceStore.Locate();
+        content.Loaded += resource =>
+        {
+            if (resource is SoundClip clip)
+                speaker.Prepare(clip);
+        };
+        using var game = new Scenario(
+            new ScenarioOptions { FramesPerSecond = 60, View = view, Sound = speaker, Resources = content });
         shown.Show();
         WarmUp.CompileGame().Wait();
         var player = Enter(game);
