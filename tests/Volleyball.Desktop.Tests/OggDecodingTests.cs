@@ -57,6 +57,22 @@ public sealed class OggDecodingTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void AShortSoundKeepsLittleMoreThanItsSamples()
+    {
+        var file = Content.FindFile("Sounds/ball_floor", ".ogg")!;
+        var frames = PlayThrough(DecodedSound.Decode(file).Open());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        DecodedSound.Decode(file);
+        var beyondSamples = GC.GetAllocatedBytesForCurrentThread() - before - (4 * frames);
+
+        // Its decoding buffers take some tens of kilobytes. The page and packet buffers, were they not borrowed,
+        // would add 128, and the codebooks, were they not shared with the first decoding, over 200.
+        output.WriteLine($"{frames} frames, and {beyondSamples} bytes besides.");
+        Assert.InRange(beyondSamples, 0, 100_000);
+    }
+
+    [Fact]
     public void AStreamThatStartsLateDropsItsFirstSamples()
     {
         const int late = 1000;
@@ -127,7 +143,7 @@ public sealed class OggDecodingTests(ITestOutputHelper output)
         await decoding.WaitAsync(TimeSpan.FromSeconds(60));
     }
 
-    private static int PlayThrough(OggReader reader)
+    private static int PlayThrough(ISampleReader reader)
     {
         var frames = 0;
         while (reader.TryRead(out _))

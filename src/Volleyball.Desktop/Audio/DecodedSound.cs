@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Volleyball.Desktop.Audio;
 
 /// <summary>A short sound held in memory, which any number of voices can play at once.</summary>
@@ -7,20 +9,40 @@ public sealed class DecodedSound
     private readonly int sampleRate;
 
     public DecodedSound(IEnumerable<Vector2> frames, int sampleRate)
+        : this([.. frames.Select(frame => (Pcm(frame.X), Pcm(frame.Y)))], sampleRate)
     {
-        this.frames = [.. frames.Select(frame => (Pcm(frame.X), Pcm(frame.Y)))];
-        this.sampleRate = sampleRate;
     }
 
+    private DecodedSound((short Left, short Right)[] frames, int sampleRate) =>
+        (this.frames, this.sampleRate) = (frames, sampleRate);
+
+    /// <summary>Decodes into a borrowed buffer, so that only the sound's own samples stay allocated.</summary>
     public static DecodedSound Decode(string file)
     {
         using var reader = new OggReader(file);
-        return new DecodedSound(Frames(), reader.SampleRate);
-
-        IEnumerable<Vector2> Frames()
+        var pool = ArrayPool<(short, short)>.Shared;
+        var decoded = pool.Rent(1 << 16);
+        var count = 0;
+        try
         {
             while (reader.TryRead(out var frame))
-                yield return frame;
+            {
+                if (count == decoded.Length)
+                {
+                    var longer = pool.Rent(2 * count);
+                    decoded.AsSpan(0, count).CopyTo(longer);
+                    pool.Return(decoded);
+                    decoded = longer;
+                }
+
+                decoded[count++] = (Pcm(frame.X), Pcm(frame.Y));
+            }
+
+            return new DecodedSound(decoded.AsSpan(0, count).ToArray(), reader.SampleRate);
+        }
+        finally
+        {
+            pool.Return(decoded);
         }
     }
 

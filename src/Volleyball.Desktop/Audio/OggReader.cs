@@ -48,5 +48,9 @@ public sealed class OggReader : ISampleReader
         next = 0;
     }
 
-    public void Dispose() => file.Dispose();
+    public void Dispose()
+    {
+        decoder.Dispose();
+        file.Dispose();
+    }
 }

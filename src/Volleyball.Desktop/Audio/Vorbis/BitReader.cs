@@ -18,6 +18,8 @@ internal sealed class BitReader
 
     public long BitsLeft => bitsLeft;
 
+    public long BitsRead => (8L * length) - bitsLeft;
+
     public void Start(byte[] packet, int packetLength)
     {
         (data, length, next, buffered, bufferedBits) = (packet, packetLength, 0, 0, 0);
@@ -42,6 +44,13 @@ internal sealed class BitReader
         }
 
         return (uint)(buffered & ((1UL << count) - 1));
+    }
+
+    public void Skip(long count)
+    {
+        for (; count > 32; count -= 32)
+            Skip(32);
+        Skip((int)count);
     }
 
     public void Skip(int count)

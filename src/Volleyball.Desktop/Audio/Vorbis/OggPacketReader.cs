@@ -1,11 +1,13 @@
+using System.Buffers;
 using System.Buffers.Binary;
 
 namespace Volleyball.Desktop.Audio.Vorbis;
 
 /// <summary>
-/// Joins the packets of an Ogg stream from its pages. One page at a time is held, in a buffer that is reused.
+/// Joins the packets of an Ogg stream from its pages. One page at a time is held, in a buffer that is reused. The
+/// buffers are borrowed, so that the many short sounds decoded one after another share them.
 /// </summary>
-internal sealed class OggPacketReader
+internal sealed class OggPacketReader : IDisposable
 {
     private const int HeaderSize = 27;
     private const int LongestPage = HeaderSize + 255 + (255 * 255);
@@ -15,8 +17,8 @@ internal sealed class OggPacketReader
     private static readonly uint[] CrcTable = MakeCrcTable();
 
     private readonly Stream stream;
-    private readonly byte[] page = new byte[LongestPage];
-    private byte[] packet = new byte[1 << 16];
+    private readonly byte[] page = ArrayPool<byte>.Shared.Rent(LongestPage);
+    private byte[] packet = ArrayPool<byte>.Shared.Rent(1 << 16);
     private long pageOffset;
     private int segments;
     private int segment;
@@ -27,12 +29,23 @@ internal sealed class OggPacketReader
     private bool serialKnown;
     private uint serial;
     private uint sequence;
+    private bool returned;
 
     public OggPacketReader(Stream stream)
     {
         if (!stream.CanRead || !stream.CanSeek)
             throw new ArgumentException("The stream must be readable and seekable.", nameof(stream));
         this.stream = stream;
+    }
+
+    // A buffer given back twice would be lent to two readers at once.
+    public void Dispose()
+    {
+        if (returned)
+            return;
+        returned = true;
+        ArrayPool<byte>.Shared.Return(page);
+        ArrayPool<byte>.Shared.Return(packet);
     }
 
     /// <summary>The last packet read; it is overwritten by the next.</summary>
@@ -108,7 +121,10 @@ internal sealed class OggPacketReader
         {
             if (length + part.Length > LongestPacket)
                 throw new InvalidDataException("a packet is too long");
-            Array.Resize(ref packet, Math.Min(LongestPacket, 2 * packet.Length));
+            var longer = ArrayPool<byte>.Shared.Rent(Math.Min(LongestPacket, 2 * packet.Length));
+            packet.AsSpan(0, length).CopyTo(longer);
+            ArrayPool<byte>.Shared.Return(packet);
+            packet = longer;
         }
 
         part.CopyTo(packet.AsSpan(length));

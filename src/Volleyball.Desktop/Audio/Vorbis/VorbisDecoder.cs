@@ -4,7 +4,7 @@ namespace Volleyball.Desktop.Audio.Vorbis;
 /// Decodes an Ogg Vorbis stream packet by packet. Everything it needs is made when it opens, so that decoding and
 /// rewinding allocate nothing.
 /// </summary>
-public sealed class VorbisDecoder
+public sealed class VorbisDecoder : IDisposable
 {
     private readonly string name;
     private readonly OggPacketReader packets;
@@ -23,6 +23,8 @@ public sealed class VorbisDecoder
     private readonly float[][] spectra, curves, blocks, overlaps, output;
     private readonly bool[] silent;
 
+    // The length of the last header read, which the setup's is once they are all read.
+    private int setupLength;
     private int previousSize;
     private long decoded;
     private int first;
@@ -32,9 +34,9 @@ public sealed class VorbisDecoder
     public VorbisDecoder(Stream stream, string name)
     {
         this.name = name;
+        packets = new OggPacketReader(stream);
         try
         {
-            packets = new OggPacketReader(stream);
             ReadIdentification();
             NextHeader(3);
             NextHeader(5);
@@ -49,7 +51,13 @@ public sealed class VorbisDecoder
         }
         catch (InvalidDataException problem)
         {
+            packets.Dispose();
             throw Named(problem);
+        }
+        catch
+        {
+            packets.Dispose();
+            throw;
         }
     }
 
@@ -93,6 +101,9 @@ public sealed class VorbisDecoder
             throw Named(problem);
         }
     }
+
+    /// <summary>Gives back the buffers it borrowed; the stream stays the caller's.</summary>
+    public void Dispose() => packets.Dispose();
 
     /// <summary>Goes back to the first sample.</summary>
     public void Rewind()
@@ -149,6 +160,7 @@ public sealed class VorbisDecoder
     {
         if (!packets.TryRead(out var length))
             throw new InvalidDataException("its headers are missing");
+        setupLength = length;
         bits.Start(packets.Packet, length);
         if (bits.ReadInt(8) != type || !bits.ReadSignature())
             throw new InvalidDataException("it is not Vorbis");
@@ -176,9 +188,7 @@ public sealed class VorbisDecoder
 
     private (Mode[] Modes, int ModeBits) ReadSetup()
     {
-        var books = new Codebook[bits.ReadInt(8) + 1];
-        for (var i = 0; i < books.Length; i++)
-            books[i] = Codebook.Read(bits);
+        var books = SharedCodebooks.Read(bits, packets.Packet.AsSpan(0, setupLength));
         for (var times = bits.ReadInt(6) + 1; times > 0; times--)
         {
             if (bits.ReadInt(16) != 0)
