@@ -45,7 +45,7 @@ internal static class TournamentPages
         {
             game.Advance(4);
             game.Shot($"tournament-before-{round}");
-            Play(game, win: true);
+            Play(game, win: true, $"-{round}");
             game.Shot($"tournament-won-{round}");
             game.Click(round == "final" ? "ContinueButton" : "ContinueBigButton");
             game.WaitForScene(round == "final" ? "MainMenu" : LadderScene.Name);
@@ -71,7 +71,7 @@ internal static class TournamentPages
         game.Shot("tournament-tile-locked");
         game.EnterTournament(1);
         game.Click("SignIn");
-        Play(game, win: false);
+        Play(game, win: false, "");
         game.Shot("tournament-lost");
         game.Click("MenuButton");
         game.WaitForScene("MainMenu");
@@ -102,14 +102,15 @@ internal static class TournamentPages
         game.Shot("tournament-pause");
     }
 
-    private static void Play(Scenario game, bool win)
+    // Each round's splash names the round, so each keeps a picture of its own.
+    private static void Play(Scenario game, bool win, string round)
     {
         game.Click("Play");
         game.Advance(2);
-        game.Shot("tournament-splash");
+        game.Shot($"tournament-splash{round}");
         game.WaitForScene(LocalTournamentGameController.SceneName);
         game.Advance(3);
-        game.Shot("tournament-match");
+        game.Shot($"tournament-match{round}");
         game.DecideMatch(win);
         game.WaitForScene(SummaryScene.Name);
         game.Advance(2.2);
