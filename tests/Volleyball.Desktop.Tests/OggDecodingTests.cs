@@ -63,13 +63,24 @@ public sealed class OggDecodingTests(ITestOutputHelper output)
         var frames = PlayThrough(DecodedSound.Decode(file).Open());
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        DecodedSound.Decode(file);
-        var beyondSamples = GC.GetAllocatedBytesForCurrentThread() - before - (4 * frames);
+        var sound = DecodedSound.Decode(file);
+        var beyondSamples = GC.GetAllocatedBytesForCurrentThread() - before - (sizeof(short) * frames);
 
         // Its decoding buffers take some tens of kilobytes. The page and packet buffers, were they not borrowed,
         // would add 128, and the codebooks, were they not shared with the first decoding, over 200.
         output.WriteLine($"{frames} frames, and {beyondSamples} bytes besides.");
         Assert.InRange(beyondSamples, 0, 100_000);
+
+        // It is mono, kept as one channel, and heard on both sides.
+        using var reader = sound.Open();
+        var loudest = 0f;
+        while (reader.TryRead(out var frame))
+        {
+            Assert.Equal(frame.X, frame.Y);
+            loudest = MathF.Max(loudest, frame.X);
+        }
+
+        Assert.True(loudest > 0.1f);
     }
 
     [Fact]

@@ -25,6 +25,9 @@ public sealed class OggReader : ISampleReader
 
     public int SampleRate => decoder.SampleRate;
 
+    /// <summary>One or two: of more, two play.</summary>
+    public int Channels => Math.Min(2, decoder.Channels);
+
     public bool TryRead(out Vector2 frame)
     {
         if (next == decoder.Frames)
