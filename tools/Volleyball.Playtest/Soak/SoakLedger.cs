@@ -16,7 +16,7 @@ internal sealed class SoakLedger
     private Runtime? listening;
     private int boxesSeen, adsWatched, purchases, rooms, payments, lastMoney, lastGems;
     private object? room;
-    private bool adWatched, rankWasDue;
+    private bool adWatched, rankWasDue, spent;
     private string? productGranted;
 
     /// <summary>Starts from what the profile holds now, which counts as paid for.</summary>
@@ -29,7 +29,7 @@ internal sealed class SoakLedger
         game.FrameEnded += Check;
     }
 
-    public int Payments => paid.Count;
+    public int AdsWatched => adsWatched;
 
     public IEnumerable<string> Keys => paid.Keys;
 
@@ -50,7 +50,7 @@ internal sealed class SoakLedger
             Enter(WhatFor(now, opened), gains);
 
         held = now with { Boxes = [.. boxes.Values] };
-        (adWatched, productGranted, payments, rankWasDue) = (false, null, 0, RankIsDue);
+        (adWatched, productGranted, payments, spent, rankWasDue) = (false, null, 0, false, RankIsDue);
         (lastMoney, lastGems) = (now.Money, now.Gems);
     }
 
@@ -65,9 +65,10 @@ internal sealed class SoakLedger
         PlayerCurrency.OnMoneyValueChanged.Register(total => payments += Rose(ref lastMoney, total));
         PlayerCurrency.OnGemsValueChanged.Register(total => payments += Rose(ref lastGems, total));
 
-        static int Rose(ref int last, int total)
+        int Rose(ref int last, int total)
         {
             var rose = total > last;
+            spent |= total < last;
             last = total;
             return rose.ToInt();
         }
@@ -113,7 +114,7 @@ internal sealed class SoakLedger
 
         else if (Scene.Find<GameControllerBase>() is { } controller)
             keys.Add($"the match in {Scene.Name} {RoomNumber(controller)}");
-        else if (now.Money < held.Money || now.Gems < held.Gems)
+        else if (spent)
             keys.Add($"purchase {++purchases} in {Scene.Name}");
         else
             keys.Add($"nothing in {Scene.Name}");

@@ -50,7 +50,8 @@ internal sealed class SoakRun(int seed, SoakTally tally, DesktopWindow? window =
         (IsOnCourt ? 30 : 420, Click), (IsOnCourt ? 5 : 60, DoubleClick), (30, ClickAnywhere),
         (IsOnCourt ? 700 : 20, PressKey),
         (IsOnCourt ? 6 : 40, Escape), (40, Drag), (10, Type), (200, Idle), (IsOnCourt && IsOffline ? 60 : 0, WinRally),
-        (IsInLesson ? 40 : 0, Coach),
+        (IsInLesson ? 40 : 0, Coach), (game.ShowsAd ? 150 : 0, WatchAd),
+        (guest is { IsInRoom: false } && !IsOnCourt && !IsInLesson ? 25 : 0, SeekOpponent),
         (4, Minimise), (1, Restart), (window is null ? 0 : 20, Resize),
         (serverIsDown ? 30 : guest is { IsInRoom: true } ? 6 : 2, SwitchServer),
     ];
@@ -58,6 +59,9 @@ internal sealed class SoakRun(int seed, SoakTally tally, DesktopWindow? window =
     private static bool IsOnCourt => Time.Scale > 0 && (
         Scene.Find<OfflineGameController>() is { Match.IsMatchFinished: false }
         || Scene.Find<RankGameController>() is { LocalPlayerSpawned: true, MatchFinished: false });
+
+    private static bool IsOnTheWayOnline => Scene.Name is MainMenuController.SceneName or LobbyMainPanel.SceneName
+        or "FriendsGameInviteScene";
 
     private static bool IsOffline => Scene.Find<OfflineGameController>() is not null;
 
@@ -99,7 +103,8 @@ internal sealed class SoakRun(int seed, SoakTally tally, DesktopWindow? window =
         }
         finally
         {
-            tally.CountRun(ledger.Keys, guest?.MatchesEntered ?? 0, guest?.MatchesAbandoned ?? 0);
+            tally.CountPayments(ledger.Keys, ledger.AdsWatched);
+            tally.CountGuest(guest?.MatchesEntered ?? 0, guest?.MatchesAbandoned ?? 0);
             ledger.Stop();
         }
     }
@@ -209,6 +214,33 @@ internal sealed class SoakRun(int seed, SoakTally tally, DesktopWindow? window =
         }
     }
 
+    // Random clicks close an advertisement long before its end, which is what pays its reward.
+    private void WatchAd() => game.WatchAd();
+
+    // The second player is three or four screens away, which random clicks seldom cross in one go.
+    private void SeekOpponent()
+    {
+        for (var back = 0; back < 3 && !IsOnTheWayOnline; back++)
+        {
+            game.Press(Key.Escape);
+            game.Advance(0.5);
+        }
+
+        for (var clicks = 0; clicks < 5; clicks++)
+        {
+            string[] way = Scene.Name != MainMenuController.SceneName
+                ? ["Play"]
+                : ["OnlineTab", "Lobbies/Play", "FriendsTile", "FriendsLogin/Accept", "Friend"];
+            var steps = way.Where(game.CanClick).ToList();
+            if (steps.Count == 0)
+                break;
+            var step = Pick(steps);
+            history.Enqueue($"            {step}");
+            game.Click(step);
+            game.Advance(random.NextDouble());
+        }
+    }
+
     private void Minimise()
     {
         game.Runtime.SetPaused(true);
@@ -236,6 +268,8 @@ internal sealed class SoakRun(int seed, SoakTally tally, DesktopWindow? window =
     private void SwitchServer()
     {
         serverIsDown = !serverIsDown;
+        if (serverIsDown && guest is { IsInRoom: true })
+            tally.CountOutageWithGuest();
         if (serverIsDown)
             game.StopServer();
         else

@@ -201,8 +201,8 @@ public sealed class RandomGuest : IDisposable
         MatchesEntered++;
 
         // Most stay to the end; some give up somewhere in the middle.
-        if (random.Next(4) == 0)
-            leaveAt = Time.Real + (random.NextDouble() * 90);
+        if (random.Next(3) == 0)
+            leaveAt = Time.Real + (random.NextDouble() * 15);
     }
 
     // Rates are per second of play.
