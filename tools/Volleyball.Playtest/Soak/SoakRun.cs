@@ -53,7 +53,7 @@ internal sealed class SoakRun(int seed, SoakTally tally, DesktopWindow? window =
         (IsInLesson ? 40 : 0, Coach), (game.ShowsAd ? 150 : 0, WatchAd),
         (guest is { IsInRoom: false } && !IsOnCourt && !IsInLesson ? 25 : 0, SeekOpponent),
         (4, Minimise), (1, Restart), (window is null ? 0 : 20, Resize),
-        (serverIsDown ? 30 : guest is { IsInRoom: true } ? 6 : 2, SwitchServer),
+        (serverIsDown ? 30 : guest is { IsInRoom: true } ? 12 : 2, SwitchServer),
     ];
 
     private static bool IsOnCourt => Time.Scale > 0 && (

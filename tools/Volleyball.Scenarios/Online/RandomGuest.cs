@@ -105,11 +105,11 @@ public sealed class RandomGuest : IDisposable
         {
             // The computer steps in after 15 seconds alone.
             case MultiplayerRankGame when random.Next(4) > 0:
-                return Time.Real + (random.NextDouble() * 12);
+                return Time.Real + (random.NextDouble() * 3);
             case MultiplayerFriendsGame { IsOwner: true } friends when friends.FriendID == SocialId:
                 var answer = random.Next(5);
                 if (answer < 3)
-                    return Time.Real + (random.NextDouble() * 5);
+                    return Time.Real + (random.NextDouble() * 3);
                 if (answer == 3)
                     Refuse(room.Name);
                 return null;
