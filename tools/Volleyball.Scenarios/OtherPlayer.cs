@@ -56,7 +56,36 @@ public sealed class OtherPlayer : IRoomListener, IDisposable
         return joined;
     }
 
+    /// <summary>
+    /// Like <see cref="Enter"/>, but answers null when the room service cannot be reached or turns the request down.
+    /// </summary>
+    public RoomJoined? TryEnter(RoomMessage request)
+    {
+        Leave();
+        connection = new RoomClient(Access, RoomLinkOptions.Default, mainThread: null).Connect(this);
+        if (Next<Pong, Goodbye>() is not Pong)
+            return null;
+        Send(request);
+        var answer = Next<RoomJoined, JoinFailed>();
+        if (answer is RoomJoined joined)
+            roomOpenedAt = joined.OpenedAt;
+        return answer as RoomJoined;
+    }
+
+    /// <summary>A message that has arrived, without waiting for one.</summary>
+    public RoomMessage? Received() => received.TryTake(out var message) ? message : null;
+
     public void Send(RoomMessage message) => connection!.Send(message);
+
+    /// <summary>Disconnects from the room service, if connected, and forgets what it had sent.</summary>
+    public void Leave()
+    {
+        connection?.Close();
+        connection = null;
+        while (received.TryTake(out _))
+        {
+        }
+    }
 
     /// <summary>Waits for the next message of that kind, and drops those before it.</summary>
     public T Expect<T>() where T : RoomMessage
@@ -72,6 +101,18 @@ public sealed class OtherPlayer : IRoomListener, IDisposable
 
     /// <summary>Disconnects from the room service.</summary>
     public void Dispose() => connection?.Close();
+
+    // The first of either kind, or null when neither comes in time.
+    private RoomMessage? Next<TOne, TOther>() where TOne : RoomMessage where TOther : RoomMessage
+    {
+        while (received.TryTake(out var message, Patience))
+        {
+            if (message is TOne or TOther)
+                return message;
+        }
+
+        return null;
+    }
 
     void IRoomListener.OnConnected() => received.Add(new Pong(0, 0));
 

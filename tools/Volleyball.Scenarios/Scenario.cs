@@ -20,8 +20,18 @@ public sealed partial class Scenario : IDisposable
     {
         Options = options ?? new ScenarioOptions();
         DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("volleyball-").FullName;
+        KeepsPace = Options.RealTime;
         Runtime = StartRuntime();
     }
+
+    /// <summary>Raised after every frame, for watchers that must not miss one.</summary>
+    public event Action? FrameEnded;
+
+    /// <summary>
+    /// Whether frames keep pace with the wall clock, which a room shared with another player needs, since the room's
+    /// clock is the wall clock. It starts as <see cref="ScenarioOptions.RealTime"/> and may be switched at any frame.
+    /// </summary>
+    public bool KeepsPace { get; set; }
 
     public ScenarioOptions Options { get; }
 
@@ -48,12 +58,20 @@ public sealed partial class Scenario : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            var elapsed = Options.RealTime ? WaitForNextFrame() : 1 / Options.FramesPerSecond;
-            if (!Options.RealTime)
+            var realTime = KeepsPace;
+            var elapsed = realTime ? WaitForNextFrame() : 1 / Options.FramesPerSecond;
+            if (!realTime)
+            {
                 Runtime.MainThread.WaitForWork(LongestBackgroundWork);
+
+                // So that the first frame after a switch to keeping pace is one frame long.
+                pace.Restart();
+            }
+
             Clock.Advance(TimeSpan.FromSeconds(elapsed));
             Runtime.Frame(elapsed);
             Options.View?.OnFrame(Runtime);
+            FrameEnded?.Invoke();
         }
     }
 

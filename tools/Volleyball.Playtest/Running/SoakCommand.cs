@@ -20,6 +20,8 @@ internal sealed class SoakCommand : ICommand
         window?.Show();
         foreach (var seed in Enumerable.Range(first, runs))
         {
+            // Each run starts at the size asked for, as its repeat will.
+            window?.Resize(arguments.Window);
             var run = new SoakRun(seed, tally, window);
             try
             {
@@ -28,8 +30,13 @@ internal sealed class SoakCommand : ICommand
             catch (Exception fault)
             {
                 failures++;
-                Console.Error.WriteLine(
-                    $"FAILED: soak --seed {seed} --runs 1 --minutes {minutes}\n{run.LastActions}\n{fault}\n");
+                var drawn = window is null ? "" : $" --window {arguments["window"]}";
+                var caveat = run.Begins == SoakRun.Start.WithGuest
+                    ? "\nThe second player's messages arrive when the network brings them, so a repeat may part from"
+                    + " this run after the first room that the two shared."
+                    : "";
+                var repeat = $"soak --seed {seed} --runs 1 --minutes {minutes}{drawn}";
+                Console.Error.WriteLine($"FAILED: {repeat}{caveat}\n{run.LastActions}\n{fault}\n");
             }
         }
 

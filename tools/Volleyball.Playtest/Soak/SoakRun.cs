@@ -1,9 +1,28 @@
 namespace Volleyball.Playtest.Soak;
 
-/// <summary>One game in the hands of a restless player. The seed decides who they are and everything they do.</summary>
+/// <summary>
+/// One game in the hands of a restless player. The seed decides who they are, where they start and everything they do,
+/// except when the messages of a second player arrive.
+/// </summary>
 /// <param name="window">Where to draw it, if anywhere.</param>
 internal sealed class SoakRun(int seed, SoakTally tally, DesktopWindow? window = null)
 {
+    /// <summary>Where a run begins, by its seed.</summary>
+    public enum Start
+    {
+        /// <summary>A new player, from the nickname on.</summary>
+        Fresh,
+
+        /// <summary>Part of the way through the career.</summary>
+        Advanced,
+
+        /// <summary>Just past the first lesson, with the one on superpowers to come.</summary>
+        PowerLesson,
+
+        /// <summary>Part of the way through the career, with a second player on the server.</summary>
+        WithGuest,
+    }
+
     // Wide and narrow, tiny and larger than the screen.
     private static readonly PixelSize[] WindowSizes =
         [PixelSize.Smallest, new(640, 480), PixelSize.Default, new(1000, 1000), new(2520, 1080), new(1920, 1080)];
@@ -17,7 +36,12 @@ internal sealed class SoakRun(int seed, SoakTally tally, DesktopWindow? window =
     private readonly Queue<string> history = new();
     private Scenario game = null!;
     private SoakWatch watch = null!;
+    private SoakLedger? ledger;
+    private RandomGuest? guest;
+    private Pupil pupil = null!;
     private bool serverIsDown;
+
+    public Start Begins => (Start)(seed % 4);
 
     public string LastActions => string.Join('\n', history);
 
@@ -25,13 +49,24 @@ internal sealed class SoakRun(int seed, SoakTally tally, DesktopWindow? window =
     [
         (IsOnCourt ? 30 : 420, Click), (IsOnCourt ? 5 : 60, DoubleClick), (30, ClickAnywhere),
         (IsOnCourt ? 700 : 20, PressKey),
-        (IsOnCourt ? 6 : 40, Escape), (40, Drag), (10, Type), (200, Idle), (IsOnCourt ? 60 : 0, WinRally),
+        (IsOnCourt ? 6 : 40, Escape), (40, Drag), (10, Type), (200, Idle), (IsOnCourt && IsOffline ? 60 : 0, WinRally),
+        (IsInLesson ? 40 : 0, Coach), (game.ShowsAd ? 150 : 0, WatchAd),
+        (guest is { IsInRoom: false } && !IsOnCourt && !IsInLesson ? 25 : 0, SeekOpponent),
         (4, Minimise), (1, Restart), (window is null ? 0 : 20, Resize),
-        (serverIsDown ? 30 : 2, SwitchServer),
+        (serverIsDown ? 30 : guest is { IsInRoom: true } ? 12 : 2, SwitchServer),
     ];
 
-    private static bool IsOnCourt =>
-        Time.Scale > 0 && Scene.Find<OfflineGameController>() is { Match.IsMatchFinished: false };
+    private static bool IsOnCourt => Time.Scale > 0 && (
+        Scene.Find<OfflineGameController>() is { Match.IsMatchFinished: false }
+        || Scene.Find<RankGameController>() is { LocalPlayerSpawned: true, MatchFinished: false });
+
+    private static bool IsOnTheWayOnline => Scene.Name is MainMenuController.SceneName or LobbyMainPanel.SceneName
+        or "FriendsGameInviteScene";
+
+    private static bool IsOffline => Scene.Find<OfflineGameController>() is not null;
+
+    private static bool IsInLesson =>
+        Time.Scale > 0 && Scene.Find<TutorialGameController>() is not null && !Pupil.IsCongratulated;
 
     public void Play(TimeSpan length)
     {
@@ -45,12 +80,37 @@ internal sealed class SoakRun(int seed, SoakTally tally, DesktopWindow? window =
             Ads = random.Next(2) == 0,
             HouseAds = random.Next(2) == 0,
         });
-        if (seed % 4 == 0)
-            game.Boot();
-        else
-            game.BootAs(Advance);
-        watch = new SoakWatch(game);
+        pupil = new Pupil(game);
+        switch (Begins)
+        {
+            case Start.Fresh:
+                game.Boot();
+                break;
+            case Start.PowerLesson:
+                game.BootAs(BeforeThePowerLesson);
+                break;
+            default:
+                game.BootAs(Advance);
+                break;
+        }
 
+        watch = new SoakWatch(game);
+        ledger = new SoakLedger(game);
+        using var other = guest = Begins == Start.WithGuest ? new RandomGuest(game, seed) : null;
+        try
+        {
+            PlayFor(length);
+        }
+        finally
+        {
+            tally.CountPayments(ledger.Keys, ledger.AdsWatched);
+            tally.CountGuest(guest?.MatchesEntered ?? 0, guest?.MatchesAbandoned ?? 0);
+            ledger.Stop();
+        }
+    }
+
+    private void PlayFor(TimeSpan length)
+    {
         for (var played = 0.0; played < length.TotalSeconds;)
         {
             var (act, scene, began) = (NextAction(), Scene.Name, Time.Real);
@@ -82,11 +142,21 @@ internal sealed class SoakRun(int seed, SoakTally tally, DesktopWindow? window =
     // Random play earns too slowly to reach the later screens, so most runs begin part of the way through the career.
     private void Advance(PlayerData profile)
     {
-        (profile.money, profile.gems) = (Pick([0, 900, 40_000]), Pick([0, 12, 300]));
+        // With somebody to play against, there is enough for the stakes of the first lobbies.
+        (profile.money, profile.gems) = (Pick<int>(Begins == Start.WithGuest ? [900, 40_000] : [0, 900, 40_000]),
+            Pick([0, 12, 300]));
         profile.cardsSkinNormal = profile.cardsSkinSpecial = profile.cardsSkinLegendary = random.Next(30);
         profile.xp.SetCurrentLevel(random.Next(1, 30));
         for (int win = 0, wins = random.Next(49); win < wins; win++)
             WorldsProgress.instance.OnLevelCompleted(1 + (win / 8));
+    }
+
+    // As the first lesson leaves a player: its prize paid, at level 2, and the power menu's pointer showing.
+    private static void BeforeThePowerLesson(PlayerData profile)
+    {
+        profile.showSuperPowerTutorial = true;
+        profile.money = BasicTutorialGameController.GetWonMoney();
+        profile.xp.SetCurrentLevel(2);
     }
 
     private void Click() => ClickControl(times: 1);
@@ -131,6 +201,46 @@ internal sealed class SoakRun(int seed, SoakTally tally, DesktopWindow? window =
             game.DecideRally(win: true);
     }
 
+    // Random keys rarely get through a lesson, which would leave its end unseen.
+    private void Coach()
+    {
+        try
+        {
+            pupil.TryNextBall();
+        }
+        catch (ScenarioException stuck)
+        {
+            history.Enqueue($"            the coach's ball did not come: {stuck.Message}");
+        }
+    }
+
+    // Random clicks close an advertisement long before its end, which is what pays its reward.
+    private void WatchAd() => game.WatchAd();
+
+    // The second player is three or four screens away, which random clicks seldom cross in one go.
+    private void SeekOpponent()
+    {
+        for (var back = 0; back < 3 && !IsOnTheWayOnline; back++)
+        {
+            game.Press(Key.Escape);
+            game.Advance(0.5);
+        }
+
+        for (var clicks = 0; clicks < 5; clicks++)
+        {
+            string[] way = Scene.Name != MainMenuController.SceneName
+                ? ["Play"]
+                : ["OnlineTab", "Lobbies/Play", "FriendsTile", "FriendsLogin/Accept", "Friend"];
+            var steps = way.Where(game.CanClick).ToList();
+            if (steps.Count == 0)
+                break;
+            var step = Pick(steps);
+            history.Enqueue($"            {step}");
+            game.Click(step);
+            game.Advance(random.NextDouble());
+        }
+    }
+
     private void Minimise()
     {
         game.Runtime.SetPaused(true);
@@ -158,6 +268,8 @@ internal sealed class SoakRun(int seed, SoakTally tally, DesktopWindow? window =
     private void SwitchServer()
     {
         serverIsDown = !serverIsDown;
+        if (serverIsDown && guest is { IsInRoom: true })
+            tally.CountOutageWithGuest();
         if (serverIsDown)
             game.StopServer();
         else

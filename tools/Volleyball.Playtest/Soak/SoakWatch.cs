@@ -7,15 +7,12 @@ internal sealed class SoakWatch
     private const double LongestInOneScene = 20 * 60;
 
     private readonly Scenario game;
-    private int matchesEnded;
     private double controlsSeen = Time.Real;
     private double sceneEntered = Time.Real;
 
     public SoakWatch(Scenario game)
     {
         this.game = game;
-        matchesEnded = game.Profile.completedGamesNumber;
-        GameFlowObservers.OnMatchFinished.Register(() => matchesEnded++);
         Scene.Changed += _ => sceneEntered = Time.Real;
     }
 
@@ -38,7 +35,6 @@ internal sealed class SoakWatch
         int[] balances = [profile.money, profile.gems, profile.cardsSkinNormal, profile.cardsSkinSpecial,
             profile.cardsSkinLegendary];
         Require(balances.Min() >= 0, "A balance is negative.");
-        Require(profile.completedGamesNumber <= matchesEnded, "A match was paid twice.");
         Require(profile.completedLocalTournaments.CountBy(id => id).All(wins => wins.Value == 1),
             "A tournament was won twice.");
         Require(!Directory.EnumerateFiles(game.DataFolder, "*.bad").Any(), "A save file could not be read.");
