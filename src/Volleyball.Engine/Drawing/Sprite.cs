@@ -47,6 +47,17 @@ public sealed class Sprite
     /// <summary>Loads "Path/file", or "Path/file#id" for a nested svg element of a sheet.</summary>
     public static Sprite Load(string name) => Resources.LoadOr(name, Read, Blank);
 
+    /// <summary>Loads every picture of a sheet, as "Path/file#id" each.</summary>
+    public static Sprite[] LoadSheet(string file)
+    {
+        var sheet = Sheet(file);
+        return
+        [
+            .. sheet.Descendants(sheet.Name).Select(part => (string?)part.Attribute("id")).OfType<string>()
+                .Select(id => Load($"{file}#{id}")),
+        ];
+    }
+
     public static bool Exists(string name) => name.Split('#') switch
     {
         [var file, var id] => Exists(file) && Part(Sheet(file), id) is not null,

@@ -31,4 +31,18 @@ public sealed class RoomDressingTests
 
         Assert.Equal(["Art/Courts/Volcano_Color2", "Art/Courts/Aquapark_Color1", "Art/Courts/Aquapark_Color2"], seen);
     }
+
+    [Fact]
+    public void The_powers_pictures_are_read_with_the_room_not_when_a_power_first_fires()
+    {
+        using var game = new Scenario();
+        game.EnterStoryMatch();
+        var readLater = new List<object>();
+        game.Runtime.Host.Resources.Loaded += readLater.Add;
+
+        foreach (var name in (string[])["Art/Match/powers#wing", "Art/Match/powers#rock", "Art/Effects/flame"])
+            Sprite.Load(name);
+
+        Assert.Empty(readLater);
+    }
 }

@@ -10,16 +10,21 @@ internal static class GameRoom
 
     /// <summary>
     /// The camera, the banners, the court's hazards and a controller with the templates of its kind of room.
+    /// The powers' pictures are read first, not in the middle of a rally.
     /// </summary>
-    public static Node[] Build(RoomKind room, GameControllerBase controller) =>
-    [
-        new Node("Camera", new Camera(), new GameRoomCameraFitSize()),
-        BannerTemplates.Listener(),
-        NotificationsLocker.Build(),
-        new Node("Environment", new EnvironmentController()),
-        .. DebugOnly(ChangeBackgrounds.Build),
-        new Node("GameController", controller.templates = RoomTemplates(room), controller),
-    ];
+    public static Node[] Build(RoomKind room, GameControllerBase controller)
+    {
+        PowerEffects.Prepare();
+        return
+        [
+            new Node("Camera", new Camera(), new GameRoomCameraFitSize()),
+            BannerTemplates.Listener(),
+            NotificationsLocker.Build(),
+            new Node("Environment", new EnvironmentController()),
+            .. DebugOnly(ChangeBackgrounds.Build),
+            new Node("GameController", controller.templates = RoomTemplates(room), controller),
+        ];
+    }
 
     [Scene(StoryScene)]
     private static Node[] Story() =>

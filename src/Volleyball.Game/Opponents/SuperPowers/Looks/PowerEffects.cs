@@ -4,20 +4,31 @@ namespace Volleyball.Game.SuperPowers;
 internal static class PowerEffects
 {
     public const string Flame = "Art/Effects/flame", Puff = "Art/Effects/puff", Spark = "Art/Effects/spark";
+    private const string RingArt = "Art/Effects/ring", GlowArt = "Art/Effects/glow", Sheet = "Art/Match/powers";
 
     public static readonly Color Lilac = Color.Hex(0xDDB0FF), Frost = Color.Hex(0xBFE9FF);
 
     /// <summary>A picture from the powers' own sheet.</summary>
-    public static Sprite Art(string name) => Sprite.Load($"Art/Match/powers#{name}");
+    public static Sprite Art(string name) => Sprite.Load($"{Sheet}#{name}");
+
+    /// <summary>
+    /// Loads every picture that a power may show, so that none is first read when the power fires in a rally.
+    /// </summary>
+    public static void Prepare()
+    {
+        foreach (var name in (string[])[Flame, Puff, Spark, RingArt, GlowArt])
+            Sprite.Load(name);
+        Sprite.LoadSheet(Sheet);
+    }
 
     public static Node Picture(Sprite sprite, float width) =>
         new("Picture", new SpriteRenderer(sprite) { Size = sprite.Size * width / sprite.Size.X });
 
     public static Node Glow(Color color, float size) =>
-        new("Glow", new SpriteRenderer("Art/Effects/glow") { Color = color, Size = new Vector2(size) });
+        new("Glow", new SpriteRenderer(GlowArt) { Color = color, Size = new Vector2(size) });
 
     /// <summary>One ring that spreads to a size, or closes in from it, and fades.</summary>
-    public static ParticleSystem Ring(Color color, float size, bool inward = false) => new("Art/Effects/ring")
+    public static ParticleSystem Ring(Color color, float size, bool inward = false) => new(RingArt)
     {
         Burst = 1,
         Lifetime = 0.35f,
