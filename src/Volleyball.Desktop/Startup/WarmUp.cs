@@ -42,7 +42,8 @@ public static class WarmUp
         JsonFormat.ToJson(new WorldsProgressSave { progress = [new WorldProgress()] });
 
         // An analytics event's values are of any kind, each of which needs a converter of its own.
-        JsonFormat.ToJson(new Dictionary<string, object> { ["i"] = 0, ["s"] = "", ["f"] = 0f, ["b"] = false, ["d"] = 0.0 });
+        JsonFormat.ToJson(
+            new Dictionary<string, object> { ["i"] = 0, ["s"] = "", ["f"] = 0f, ["b"] = false, ["d"] = 0.0 });
 
         // Drawing a match's prize box sorts pairs of values, whose generic code is compiled at its first use.
         LootBoxChances.Pick(new() { [LootBoxType.COMMON] = 100 }, draw: 50);
