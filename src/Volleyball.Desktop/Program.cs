@@ -5,6 +5,8 @@ using Volleyball.Desktop;
 using Volleyball.Desktop.Rendering;
 using Volleyball.Desktop.Startup;
 
+NativeHeap.Economise();
+
 // The first picture costs a quarter of a second, which can pass while the window opens.
 Artwork.Prepare(Sprite.Solid);
 

@@ -1,3 +1,6 @@
+// The windows here must use memory as the game's does.
+NativeHeap.Economise();
+
 var commands = Discovery.All<ICommand>();
 if (commands.FirstOrDefault(command => command.Usage.Split(' ')[0] == args.FirstOrDefault()) is not { } chosen)
 {
