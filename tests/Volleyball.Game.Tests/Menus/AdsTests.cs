@@ -36,6 +36,17 @@ public sealed class AdsTests
     }
 
     [Fact]
+    public void TheFirstOfferWaitsForItsAdsWhateverTheirFrequency()
+    {
+        using var game = WithConsent();
+        Globals.instance.showDiscountAdsAfter = 4; // -3 would otherwise pass as a multiple of 3.
+        game.Profile.completedGamesNumber = Globals.instance.showAdsFirstAppearAfterLevel;
+
+        GameEndPermissions.ShowMultiplayerSpecialPanel();
+        Assert.Equal("ad", CloseInterruptions(game));
+    }
+
+    [Fact]
     public void AnOfferClosesWhenItsTimeIsUp()
     {
         using var game = new Scenario();

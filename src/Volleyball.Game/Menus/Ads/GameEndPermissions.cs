@@ -45,7 +45,7 @@ public static class GameEndPermissions
     public static bool ShowDiscountPanel()
     {
         var sinceFirstOffer = Profile.displayedInterstitialAdsNumber - Rules.showDiscountAdsAfter;
-        if (sinceFirstOffer % Rules.showDiscountAdsFrequency != 0 || Profile.adsDisabled_IAP)
+        if (sinceFirstOffer < 0 || sinceFirstOffer % Rules.showDiscountAdsFrequency != 0 || Profile.adsDisabled_IAP)
             return false;
 
         Templates.Spawn("UI/AdsDiscountPanel");
