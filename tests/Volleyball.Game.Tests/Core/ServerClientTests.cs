@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 
 namespace Volleyball.Game.Tests.Core;
 
@@ -114,6 +115,27 @@ public sealed class ServerClientTests
     }
 
     [Fact]
+    public void A_pause_while_the_clock_waits_for_its_answer_is_caught_up_too()
+    {
+        var web = new HeldWeb();
+        using var game = new Scenario(new() { Services = web.Install });
+        var timer = Scene.Spawn<Listener>(new Node("Timer", new Listener()));
+        GlobalTimer.instance.RegisterTimer(timer);
+        game.Frames(1);
+        web.Answer("00:00:00");
+
+        game.Runtime.SetPaused(true);
+        game.Runtime.SetPaused(false);
+        game.Runtime.SetPaused(true); // Before the ask of that resume is answered.
+        game.Advance(5);
+        game.Runtime.SetPaused(false);
+        web.Answer("00:00:01"); // The server answered before the pause; the game hears it after.
+        web.Answer("00:10:00");
+
+        Assert.Equal(600, timer.Seconds, 0.1);
+    }
+
+    [Fact]
     public void An_old_progress_record_is_converted_and_wins_when_it_is_ahead()
     {
         using var game = new Scenario();
@@ -128,6 +150,31 @@ public sealed class ServerClientTests
         game.Restart();
 
         Assert.Equal(9 + 2, WorldsProgress.instance.GetOverallProgress());
+    }
+
+    /// <summary>A server whose time answers wait until the test gives them.</summary>
+    private sealed class HeldWeb : IWebClient
+    {
+        private readonly Queue<Action<WebReply>> waiting = [];
+
+        public bool IsConnected => true;
+
+        public void Install(ServiceRegistry services) => services.Add<IWebClient>(this);
+
+        public void Post(string address, byte[] json, TimeSpan timeout, Action<WebReply> done)
+        {
+            Assert.Equal(HttpRequestType.GetServerTime.Path(), address);
+            waiting.Enqueue(done);
+        }
+
+        public void Get(string address, TimeSpan timeout, Action<WebReply> done) => Post(address, [], timeout, done);
+
+        public void Answer(string time)
+        {
+            Assert.NotEmpty(waiting);
+            var body = $$"""{"server_time":"2031-01-01 {{time}}"}""";
+            waiting.Dequeue()(new(HttpResponseResult.Ok, Encoding.UTF8.GetBytes(body)));
+        }
     }
 
     private sealed class Listener : Component, INetworkReciver, IServerResponse, ITimeElapsed

@@ -20,6 +20,7 @@ public sealed class GlobalTimer : Singleton<GlobalTimer>, INetworkReciver
     private double secondsElapsedInGame;
     private TimeSpan timeZone;
     private bool sendWebRequest;
+    private bool askAgain;
     private bool updateTimers;
     private bool isStartAppPauseMethod = true;
     private int currentSecondsRequestDelay = minSecondsRequestDelay;
@@ -57,6 +58,8 @@ public sealed class GlobalTimer : Singleton<GlobalTimer>, INetworkReciver
     public void OnMessageReceived(HttpResponse response)
     {
         sendWebRequest = false;
+        var askedMeanwhile = askAgain;
+        askAgain = false;
         if (response.ReadServerTime() is not { } time)
         {
             retry?.Stop();
@@ -70,6 +73,8 @@ public sealed class GlobalTimer : Singleton<GlobalTimer>, INetworkReciver
             Feed((time - last).TotalSeconds - secondsElapsedInGame);
         SetNewTime(time);
         updateTimers = true;
+        if (askedMeanwhile)
+            SendRequestTime();
     }
 
     protected override void OnStart() => SendRequestTime();
@@ -100,8 +105,13 @@ public sealed class GlobalTimer : Singleton<GlobalTimer>, INetworkReciver
 
     private void SendRequestTime()
     {
+        // A reply to an ask made before a pause says nothing of the pause, so a resume then asks once more.
         if (sendWebRequest)
+        {
+            askAgain = true;
             return;
+        }
+
         sendWebRequest = true;
         HttpNetworkManager.instance.HttpRequest(new HttpRequest(this, HttpRequestType.GetServerTime));
     }
