@@ -152,6 +152,25 @@ public sealed class RankMatchTests : IDisposable
         Assert.Equal(((4, 1), true), (Match.Points, hardWin));
     }
 
+    [Fact]
+    public void TheFirstSetIsAnnouncedOnceThoughBothDevicesAnnounceIt()
+    {
+        var sets = new List<int>();
+        GameFlowObservers.OnSetBegin.Register(sets.Add);
+        try
+        {
+            guest.EnterCourt(game, guest.JoinRankGame(game));
+            guest.CallMatch(QZ_RPC.SHOW_SET, 1);
+            game.Advance(0.7);
+        }
+        finally
+        {
+            GameFlowObservers.OnSetBegin.Unregister(sets.Add);
+        }
+
+        Assert.Equal([1], sets);
+    }
+
     private void Report(int progress, int id = 1) => guest.CallMatch(QZ_RPC.BALL_HIT_FLOOR, id, GuestsHalf, progress);
 
     private void AssertPointsStay(int left)

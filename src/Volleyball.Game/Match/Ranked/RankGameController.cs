@@ -16,6 +16,7 @@ public sealed class RankGameController : GameControllerBase
     private NetworkView view = null!;
     private RankGameReferee referee = null!;
     private bool splashClosed;
+    private int setShown;
 
     /// <summary>Set after a hit is sent: the ball's state then follows the hit at the end of the frame.</summary>
     public static bool ForceRPCSend;
@@ -125,10 +126,14 @@ public sealed class RankGameController : GameControllerBase
         return lobby.Court(Math.Clamp(index, 0, lobby.Courts.Length - 1));
     }
 
-    private static void RPC_ShowSet(int set, CallInfo call)
+    // Both devices announce the first set, each once it has both players, so it comes twice.
+    private void RPC_ShowSet(int set, CallInfo call)
     {
-        if (set == 1 || call.Sender.IsMaster)
-            GameFlowObservers.OnSetBegin.Rise(set);
+        if (set <= setShown || (set != 1 && !call.Sender.IsMaster))
+            return;
+
+        setShown = set;
+        GameFlowObservers.OnSetBegin.Rise(set);
     }
 
     private void RPC_SpawnAvatar()
