@@ -92,6 +92,16 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_won_screen_comes_two_seconds_after_the_last_serve_lands()
+    {
+        var landed = 0.0;
+        game.BootAs(profile => profile.showBasicTutorial = true);
+        GameFlowObservers.OnBallHitFloor.Register((_, _, _) => landed = Time.Now);
+        pupil.PlayBasics();
+        Assert.InRange(Time.Now - landed, 1.95, 2.1);
+    }
+
+    [Fact]
     public void The_power_lesson_starts_over_when_the_coachs_return_is_missed()
     {
         game.BootAs();

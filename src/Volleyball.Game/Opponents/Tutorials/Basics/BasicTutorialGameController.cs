@@ -15,12 +15,13 @@ public sealed class BasicTutorialGameController : TutorialGameController
 
     public void Begin(TutorialStep next) => (step = next).Start();
 
-    public void OnGameEnd()
+    // The last serve is seen to land before the players stop and the controls fade.
+    public void OnGameEnd() => After(1, () =>
     {
         StopPlayers();
         HideAllUI();
         After(1, Finish);
-    }
+    });
 
     protected override void OnCreate()
     {
