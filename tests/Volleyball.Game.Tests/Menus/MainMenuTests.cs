@@ -115,6 +115,23 @@ public sealed class MainMenuTests : IDisposable
         Assert.Equal(0, tab.CalculateNormalizedNotificationPosition());
     }
 
+    [Theory]
+    [InlineData(0.55)] // Before the badge is made.
+    [InlineData(0.75)] // While it rises.
+    [InlineData(1.5)] // Once it is up.
+    public void Opening_the_chests_tab_takes_its_badge_down_whenever_it_is_pressed(double after)
+    {
+        game.BootAs();
+        LootBoxesManager.instance.AddLootBoxToInventory(LootBoxType.COMMON);
+        game.Load("MainMenu");
+        game.Advance(after);
+
+        game.Click("ChestsTab");
+        game.Advance(1);
+
+        Assert.Equal(0, Menu.lootboxesButton.CalculateNormalizedNotificationPosition());
+    }
+
     [Fact]
     public void The_power_tutorial_leaves_one_way_on_in_the_menu_and_in_the_hub()
     {

@@ -34,6 +34,8 @@ public sealed class OverlayButtonAnimator : Component, IMainMenuNotificator
     private Vector2 initialNotificationObjectPosition;
     private Vector2 finalNotificationObjectPosition;
     private bool isNotification;
+    private readonly List<Routine> showRoutines = [];
+    private Routine? moveRoutine;
 
     public bool IsActive => animationState > 0;
 
@@ -62,7 +64,11 @@ public sealed class OverlayButtonAnimator : Component, IMainMenuNotificator
 
     public void SetToInactive() => AnimatingTween(0);
 
-    public void SetNotifications(int value) => StartRoutine(ShowNotification(value));
+    public void SetNotifications(int value)
+    {
+        showRoutines.RemoveAll(routine => !routine.IsRunning);
+        showRoutines.Add(StartRoutine(ShowNotification(value)));
+    }
 
     public void SetRandomNotifications() => SetNotifications(Rng.Range(1, 10));
 
@@ -76,10 +82,13 @@ public sealed class OverlayButtonAnimator : Component, IMainMenuNotificator
             SetNotifications(number);
     }
 
+    /// <summary>Also stops a badge that is still on its way up, which would otherwise come back.</summary>
     public void DiscardNotifications()
     {
+        showRoutines.ForEach(routine => routine.Stop());
+        showRoutines.Clear();
         if (isNotification)
-            StartRoutine(LowerNotification());
+            Move(LowerNotification());
     }
 
     public float CalculateNormalizedNotificationPosition() => notificationObject is null
@@ -125,8 +134,15 @@ public sealed class OverlayButtonAnimator : Component, IMainMenuNotificator
         }
 
         SetNumberOnNotification(number);
-        StartRoutine(RaiseNotification());
+        Move(RaiseNotification());
         isNotification = true;
+    }
+
+    // The newest move wins: one that rose and one that sank at once would leave the badge wherever the slower ended.
+    private void Move(IEnumerator<Wait> steps)
+    {
+        moveRoutine?.Stop();
+        moveRoutine = StartRoutine(steps);
     }
 
     private IEnumerator<Wait> RaiseNotification()
