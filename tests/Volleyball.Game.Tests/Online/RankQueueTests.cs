@@ -110,6 +110,13 @@ public sealed class RankQueueTests
         game.Clock.Advance(TimeSpan.FromDays(1));
         Assert.True(quota.AIGameAllowed());
         Assert.Equal(0, quota.count);
+
+        // 365 days after a day in June, the day of the year is the same again.
+        for (var played = 0; played < 5; played++)
+            quota.AIGameStarted();
+        game.Clock.Advance(TimeSpan.FromDays(365));
+        Assert.True(quota.AIGameAllowed());
+        Assert.Equal(0, quota.count);
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public sealed class MultiplayerAIGames
             return true;
         }
 
-        if (last.DayOfYear != Time.LocalNow.DayOfYear)
+        // The whole date: the same day of another year is a new day too.
+        if (last.Date != Time.LocalNow.Date)
             count = 0;
         return count < MultiplayerGameData.MAX_AI_PER_DAY;
     }
