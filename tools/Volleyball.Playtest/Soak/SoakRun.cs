@@ -226,19 +226,29 @@ internal sealed class SoakRun(int seed, SoakTally tally, DesktopWindow? window =
             game.Advance(0.5);
         }
 
-        for (var clicks = 0; clicks < 5; clicks++)
+        for (var clicks = 0; clicks < 8; clicks++)
         {
             string[] way = Scene.Name != MainMenuController.SceneName
                 ? ["Play"]
                 : ["OnlineTab", "Lobbies/Play", "FriendsTile", "FriendsLogin/Accept", "Friend"];
             var steps = way.Where(game.CanClick).ToList();
             if (steps.Count == 0)
-                break;
+            {
+                // The next scene may still be on its way.
+                game.Advance(0.5);
+                continue;
+            }
+
             var step = Pick(steps);
             history.Enqueue($"            {step}");
             game.Click(step);
             game.Advance(random.NextDouble());
         }
+
+        // Someone who has asked for an opponent gives them a moment to come.
+        for (var waited = 0.0; waited < 4 && guest is { IsInRoom: false } && Realtime.instanceIfAlive is { InRoom: true };
+             waited += 0.25)
+            game.Advance(0.25);
     }
 
     private void Minimise()
