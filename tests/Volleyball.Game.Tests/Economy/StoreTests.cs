@@ -55,6 +55,23 @@ public sealed class StoreTests : IDisposable
         game.WaitUntil(() => !store.IsAlive());
     }
 
+    [Fact]
+    public void AStoreAskedForWhileTheLastOneClosesOpens()
+    {
+        game.BootAs();
+        var closing = CrateIAPPanel(IAPPanelTab.COIN);
+        game.Advance(1);
+        game.Press(Key.Escape);
+        game.Advance(0.1);
+
+        var store = CrateIAPPanel(IAPPanelTab.GEM);
+        game.Advance(1);
+
+        Assert.NotSame(closing, store);
+        Assert.False(closing.IsAlive());
+        Assert.True(store.IsAlive() && game.CanClick("volleyball_gems1/Buy"));
+    }
+
     [Theory]
     [InlineData(StoreCatalogue.NoAds, "UI/UI_IAPPanel")]
     [InlineData("AdsDiscountPanel", "UI/AdsDiscountPanel")]

@@ -12,6 +12,7 @@ public sealed class UI_IAPPanel : Component, IBackAction
     private CanvasPanelAnimation? activePanel;
     private CanvasPanelAnimation panelAnimation = null!;
     private IAPPanelTab activeTab;
+    private bool closing;
 
     /// <summary>The tabs of the store.</summary>
     public enum IAPPanelTab
@@ -24,10 +25,12 @@ public sealed class UI_IAPPanel : Component, IBackAction
 
     public Subject<IAPPanelTab> ActiveTabChanged { get; } = new();
 
-    /// <summary>Opens the store on a tab. A store that is open already keeps the tab that it shows.</summary>
+    /// <summary>
+    /// Opens the store on a tab. A store that is open already keeps the tab that it shows; one that is closing makes way.
+    /// </summary>
     public static UI_IAPPanel CrateIAPPanel(IAPPanelTab panelToOpen)
     {
-        if (Scene.Find<UI_IAPPanel>() is { } open)
+        if (Scene.FindAll<UI_IAPPanel>().FirstOrDefault(panel => !panel.closing) is { } open)
             return open;
 
         var panel = Templates.Spawn<UI_IAPPanel>("UI/UI_IAPPanel");
@@ -50,6 +53,7 @@ public sealed class UI_IAPPanel : Component, IBackAction
 
     public void OnBackAction()
     {
+        closing = true;
         AudioController.instance.Play(ButtonPressedAudio);
         panelAnimation.FadeOut();
     }
