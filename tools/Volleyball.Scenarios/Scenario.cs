@@ -19,7 +19,10 @@ public sealed partial class Scenario : IDisposable
     public Scenario(ScenarioOptions? options = null)
     {
         Options = options ?? new ScenarioOptions();
-        DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("volleyball-").FullName;
+        Clock = new ScenarioClock(Options.Start);
+        DataFolder = Options.DataFolder is { } kept
+            ? Directory.CreateDirectory(kept).FullName
+            : Directory.CreateTempSubdirectory("volleyball-").FullName;
         KeepsPace = Options.RealTime;
         Runtime = StartRuntime();
     }
@@ -39,7 +42,7 @@ public sealed partial class Scenario : IDisposable
 
     public Runtime Runtime { get; private set; }
 
-    public ScenarioClock Clock { get; } = new();
+    public ScenarioClock Clock { get; }
 
     public ScenarioLog Log { get; } = new();
 

@@ -17,6 +17,9 @@ public sealed record ScenarioOptions
     /// <summary>Null gives a fresh temporary folder, which goes with the scenario.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Where the scenario's clock starts: a fixed time, unless a profile is kept for the real clock.</summary>
+    public DateTimeOffset Start { get; init; } = ScenarioClock.UsualStart;
+
     /// <summary>Null gives the scenario a server of its own.</summary>
     public Uri? Server { get; init; }
 

@@ -17,7 +17,14 @@ internal static class CareerTable
 
     private static bool PlayOne(int seed, int fps, int worlds, int matches, string? dataFolder)
     {
-        var options = new ScenarioOptions { Seed = seed, FramesPerSecond = fps, DataFolder = dataFolder };
+        // A profile kept for the game runs on the real clock, which its box and tournament timers must not be years off.
+        var options = new ScenarioOptions
+        {
+            Seed = seed,
+            FramesPerSecond = fps,
+            DataFolder = dataFolder,
+            Start = dataFolder is null ? ScenarioClock.UsualStart : TimeProvider.System.GetUtcNow(),
+        };
         using var game = new Scenario(options);
         var report = new ScriptedCareer(game).Play(worlds, matches);
         var byWorld = report.Tries.GroupBy(level => level.Key.World, level => level.Value);
