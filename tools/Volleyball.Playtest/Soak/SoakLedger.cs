@@ -16,6 +16,7 @@ internal sealed class SoakLedger
     private Runtime? listening;
     private int boxesSeen, adsWatched, purchases, rooms, payments, lastMoney, lastGems;
     private object? room;
+    private (GameControllerBase Controller, string Scene)? lastMatch;
     private bool adWatched, rankWasDue, spent;
     private string? productGranted;
 
@@ -50,6 +51,7 @@ internal sealed class SoakLedger
             Enter(WhatFor(now, opened), gains);
 
         held = now with { Boxes = [.. boxes.Values] };
+        lastMatch = Scene.Find<GameControllerBase>() is { } controller ? (controller, Scene.Name) : null;
         (adWatched, productGranted, payments, spent, rankWasDue) = (false, null, 0, false, RankIsDue);
         (lastMoney, lastGems) = (now.Money, now.Gems);
     }
@@ -114,6 +116,11 @@ internal sealed class SoakLedger
 
         else if (Scene.Find<GameControllerBase>() is { } controller)
             keys.Add($"the match in {Scene.Name} {RoomNumber(controller)}");
+
+        // A match can end in the frame that leaves its scene: an online one ends when the other device says so.
+        // It counts among those played, which a payment for nothing would not do.
+        else if (lastMatch is { } left && now.Matches > held.Matches)
+            keys.Add($"the match in {left.Scene} {RoomNumber(left.Controller)}");
         else if (spent)
             keys.Add($"purchase {++purchases} in {Scene.Name}");
         else
