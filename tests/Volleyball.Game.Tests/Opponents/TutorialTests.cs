@@ -24,7 +24,9 @@ public sealed class TutorialTests : IDisposable
         game.Boot();
         game.Type("marlo\r");
         game.WaitForScene(Basics);
+        game.Frames(2);
         Assert.DoesNotContain(["JumpButton", "PauseButton"], game.CanClick);
+        Assert.DoesNotContain(Scene.FindAll<UI_TopBarAvatar>(), portrait => portrait.lockedSkillObject.Active);
 
         pupil.PlayBasics();
         game.Click("ContinueButton");
@@ -106,7 +108,7 @@ public sealed class TutorialTests : IDisposable
     {
         game.BootAs();
         game.GoTo(Power);
-        Assert.False(game.CanClick("HitButton"));
+        Assert.Equal((false, true), (game.CanClick("HitButton"), game.CanClick("JumpButton")));
         var first = Pupil.Room;
 
         game.Press(Key.L);
@@ -137,6 +139,24 @@ public sealed class TutorialTests : IDisposable
         pupil.PlayPower();
 
         Assert.Equal((500, 0, false), (game.Profile.money, game.Profile.xp.GetXp(), Pending.Power));
+    }
+
+    [Fact]
+    public void The_coach_keeps_what_the_basic_lessons_taught_him_and_leaves_the_fire_ball_alone()
+    {
+        StartReplay();
+        pupil.PlayBasics();
+        game.Click("ContinueButton");
+        game.WaitForScene(Power);
+        var coach = Pupil.Room.GetAIPlayer();
+        var stand = coach.Position.X;
+
+        game.Press(Key.L);
+        pupil.HitWaitingBall();
+        game.WaitUntil(() => CourtIsEmpty);
+
+        Assert.Equal(stand, coach.Position.X, 0.01f);
+        Assert.True(Pupil.IsCongratulated);
     }
 
     [Fact]
