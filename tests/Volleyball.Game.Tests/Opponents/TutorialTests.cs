@@ -242,3 +242,37 @@ public sealed class TutorialFrameRateTests
         Assert.False(game.Profile.showBasicTutorial);
     }
 }
+
+public sealed class TutorialAidTests
+{
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void A_ball_is_eased_straight_onto_the_practice_point_and_held_there(int rate)
+    {
+        using var court = new Rally.PracticeCourt(rate);
+        var point = Scene.Spawn(new Node("Point").At(-2.5f, court.Me.Court.FloorHeight + 3.15f));
+        var ball = court.Feed(0, 0, new Vector2(-6, 1));
+        ball.Position = new Vector2(-0.2f, point.Position.Y + 0.4f);
+        ball.Node.Add(new TutorialAttackBallStoper(point));
+
+        Vector2? from = null;
+        var offCourse = 0f;
+        court.Game.WaitUntil(() =>
+        {
+            if (ball.IsKinematic)
+            {
+                from ??= ball.Position;
+                var (along, aside) = (Vector2.Normalize(point.Position - from.Value), ball.Position - from.Value);
+                offCourse = MathF.Max(offCourse, MathF.Abs((along.X * aside.Y) - (along.Y * aside.X)));
+            }
+
+            return ball.IsKinematic && ball.Velocity == Vector2.Zero;
+        }, within: 5);
+        court.Game.Advance(1);
+
+        Assert.InRange(offCourse, 0, 0.01f);
+        Assert.InRange(Vector2.Abs(ball.Position - point.Position).X, 0, 1);
+        Assert.InRange(Vector2.Abs(ball.Position - point.Position).Y, 0, 0.25f);
+    }
+}
