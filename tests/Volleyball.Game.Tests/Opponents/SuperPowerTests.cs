@@ -166,10 +166,11 @@ public sealed class SuperPowerTests : IDisposable
     }
 
     [Theory, MemberData(nameof(Sides))]
-    public void TheBarrierReturnsOnlyTheOpponentsShotsAndStandsFourSeconds(CourtSide side)
+    public void TheBarrierReturnsOnlyTheOpponentsShotsAndStandsFourSecondsAndOneToCrumble(CourtSide side)
     {
         var (stage, owner, opponent) = Fire(SuperPower.InstantBlock, side);
-        var (barrier, dropped) = (Scene.Get<InstantBlockController>().Node, Time.Now);
+        var (block, dropped) = (Scene.Get<InstantBlockController>(), Time.Now);
+        var barrier = block.Node;
         game.Advance(1.1);
         Assert.Equal(-0.3f * side.Forward(), barrier.Position.X);
         Assert.Equal(stage.Room.Court.FloorHeight, barrier.Position.Y, tolerance: 0.06f);
@@ -179,8 +180,12 @@ public sealed class SuperPowerTests : IDisposable
         Assert.True(Crosses(opponent, height: 2.2f), "A lob clears the lowest barrier.");
         game.WaitUntil(() => Time.Now > dropped + 3.7);
         Assert.False(Crosses(opponent, height: 1));
-        Assert.True(Crosses(opponent, height: 1));
+        Assert.False(Crosses(opponent, height: 1), "It blocks while it crumbles.");
+        Assert.InRange(barrier.GetNode("Structure").LocalScale.Y, 0.5f, 0.99f);
+        Assert.True(block.barierParticles.IsPlaying);
         game.WaitUntil(() => !barrier.IsAlive(), within: 1);
+        Assert.Equal(5, Time.Now - dropped, tolerance: 0.05);
+        Assert.True(Crosses(opponent, height: 1));
 
         bool Crosses(Player hitter, float height)
         {
@@ -288,9 +293,9 @@ public sealed class SuperPowerTests : IDisposable
             Assert.Equal(Color.White, player.Animator.Skeleton.Color);
         });
         Assert.Null(Scene.Find<RockController>());
-        Assert.All(Scene.FindAll<InstantBlockController>(), barrier => Assert.False(barrier._collider.Enabled));
         game.Advance(2.1);
         Assert.Equal(before, Effects());
+        Assert.Null(Scene.Find<InstantBlockController>());
 
         static int Effects() => Scene.FindAll<ParticleSystem>().Count;
     }

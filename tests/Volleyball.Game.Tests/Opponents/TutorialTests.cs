@@ -24,7 +24,9 @@ public sealed class TutorialTests : IDisposable
         game.Boot();
         game.Type("marlo\r");
         game.WaitForScene(Basics);
+        game.Frames(2);
         Assert.DoesNotContain(["JumpButton", "PauseButton"], game.CanClick);
+        Assert.DoesNotContain(Scene.FindAll<UI_TopBarAvatar>(), portrait => portrait.lockedSkillObject.Active);
 
         pupil.PlayBasics();
         game.Click("ContinueButton");
@@ -106,7 +108,7 @@ public sealed class TutorialTests : IDisposable
     {
         game.BootAs();
         game.GoTo(Power);
-        Assert.False(game.CanClick("HitButton"));
+        Assert.Equal((false, true), (game.CanClick("HitButton"), game.CanClick("JumpButton")));
         var first = Pupil.Room;
 
         game.Press(Key.L);
@@ -137,6 +139,24 @@ public sealed class TutorialTests : IDisposable
         pupil.PlayPower();
 
         Assert.Equal((500, 0, false), (game.Profile.money, game.Profile.xp.GetXp(), Pending.Power));
+    }
+
+    [Fact]
+    public void The_coach_keeps_what_the_basic_lessons_taught_him_and_leaves_the_fire_ball_alone()
+    {
+        StartReplay();
+        pupil.PlayBasics();
+        game.Click("ContinueButton");
+        game.WaitForScene(Power);
+        var coach = Pupil.Room.GetAIPlayer();
+        var stand = coach.Position.X;
+
+        game.Press(Key.L);
+        pupil.HitWaitingBall();
+        game.WaitUntil(() => CourtIsEmpty);
+
+        Assert.Equal(stand, coach.Position.X, 0.01f);
+        Assert.True(Pupil.IsCongratulated);
     }
 
     [Fact]
@@ -220,5 +240,39 @@ public sealed class TutorialFrameRateTests
         new Pupil(game).PlayBasics();
 
         Assert.False(game.Profile.showBasicTutorial);
+    }
+}
+
+public sealed class TutorialAidTests
+{
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void A_ball_is_eased_straight_onto_the_practice_point_and_held_there(int rate)
+    {
+        using var court = new Rally.PracticeCourt(rate);
+        var point = Scene.Spawn(new Node("Point").At(-2.5f, court.Me.Court.FloorHeight + 3.15f));
+        var ball = court.Feed(0, 0, new Vector2(-6, 1));
+        ball.Position = new Vector2(-0.2f, point.Position.Y + 0.4f);
+        ball.Node.Add(new TutorialAttackBallStoper(point));
+
+        Vector2? from = null;
+        var offCourse = 0f;
+        court.Game.WaitUntil(() =>
+        {
+            if (ball.IsKinematic)
+            {
+                from ??= ball.Position;
+                var (along, aside) = (Vector2.Normalize(point.Position - from.Value), ball.Position - from.Value);
+                offCourse = MathF.Max(offCourse, MathF.Abs((along.X * aside.Y) - (along.Y * aside.X)));
+            }
+
+            return ball.IsKinematic && ball.Velocity == Vector2.Zero;
+        }, within: 5);
+        court.Game.Advance(1);
+
+        Assert.InRange(offCourse, 0, 0.01f);
+        Assert.InRange(Vector2.Abs(ball.Position - point.Position).X, 0, 1);
+        Assert.InRange(Vector2.Abs(ball.Position - point.Position).Y, 0, 0.25f);
     }
 }

@@ -65,18 +65,28 @@ public sealed class HitTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_dropped_toss_loses_the_point_and_a_late_press_does_no_harm(int level)
+    [InlineData(0, "serve_overhand_2_hit")]
+    [InlineData(1, "serve_jump_2_jump")]
+    [InlineData(2, "serve_jump_2_jump")]
+    public void A_dropped_toss_loses_the_point_and_a_late_press_does_no_harm(int level, string lateMove)
     {
         using var court = new PracticeCourt();
         court.TakeServe(level);
 
         court.Game.Press(Key.J);
         Assert.True(court.WaitForLanding() < 0);
-        court.Game.Press(Key.J, 0.5);
+        List<string> served = [];
+        PlayerObservers.OnPlayerHitBall.Register((_, _) => served.Add("hit"));
+        PlayerObservers.PlayerAudioPlayed.Register((_, sound) => served.Add(sound.ToString()));
+        court.Game.Hold(Key.J);
+        court.Game.Frames(2);
+        var move = court.Me.Animator.CurrentAnimation;
+        court.Game.Advance(0.5);
+        court.Game.Release(Key.J);
+        court.Game.Advance(0.5);
 
+        Assert.DoesNotContain(served, sound => sound is "hit" or nameof(PlayerAudioClips.PlayerAudioType.ServeBall));
+        Assert.Equal(lateMove, move);
         Assert.Equal(1, court.Game.Room.Match.GetGameSetPlayerScore(CourtSide.Right));
     }
 
@@ -111,5 +121,18 @@ public sealed class HitTests
         Assert.Equal(0.5f, marker.Node.LocalScale.X, 0.01f);
         court.Game.WaitUntil(() => ball.Position.Y < 4.4f);
         Assert.False(marker.Enabled);
+    }
+
+    [Theory]
+    [InlineData(2, 0.5f)]
+    [InlineData(4, 0)]
+    [InlineData(6, -0.5f)]
+    public void The_ball_marker_keeps_shrinking_past_its_smallest_size(float above, float scale)
+    {
+        using var court = new PracticeCourt();
+        court.Feed(0, 0, Vector2.Zero).Position = new Vector2(-3, Camera.View.Max.Y + above);
+        court.Game.Frames(2);
+
+        Assert.Equal(scale, Scene.FindNode("BallIndicator")!.LocalScale.X, 0.02f);
     }
 }

@@ -54,6 +54,16 @@ internal static class MatchPages
             game.Press(Key.J);
             game.Strip($"match-serve-{level}", every: 0.05, area: new Rect(new(-960, -300), new(-360, 540)));
         }
+
+        // A toss left to drop, and a press that comes too late for it.
+        game.Advance(3);
+        game.Room.BallsManager.ClearBalls();
+        player.SetServeState(player.Court.ServePosition(CourtSide.Left));
+        game.Advance(0.3);
+        game.Press(Key.J);
+        game.WaitUntil(() => game.Room.BallsManager.GetAllBallsInScene().Count == 0);
+        game.Press(Key.J);
+        game.Strip("match-serve-too-late", every: 0.05, area: new Rect(new(-960, -300), new(-360, 540)));
     }
 
     [GalleryPage]
@@ -70,6 +80,10 @@ internal static class MatchPages
         PlayerObservers.OnSuperPowerLocked.Rise(player.Opponent);
         game.Advance(1.1);
         game.Shot("match-high-ball");
+
+        // Far above the view its marker has shrunk away.
+        game.Room.BallsManager.GetAllBallsInScene()[0].HitBall(new Vector2(1, 15));
+        game.Strip("match-higher-ball", frames: 16, every: 0.2, area: new Rect(new(-960, 290), new(960, 540)));
     }
 
     [GalleryPage]

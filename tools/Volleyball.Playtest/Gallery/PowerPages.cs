@@ -87,6 +87,14 @@ internal static class PowerPages
         game.WaitUntil(() => rock.Position is { X: > 0, Y: < 0.9f });
         stage.Computer.SetOnPosition(stage.Computer.Position.WithX(rock.Position.X + 0.6f));
         Shoot(game, "rock-stun", after: 0.4);
+
+        stage.Room.BallsManager.ClearBalls();
+        game.Advance(3);
+        stage.Computer.SetOnPosition(stage.Computer.Position.WithX(0.8f));
+        stage.Fire(stage.Player);
+        var second = Scene.Get<RockController>().Node;
+        game.WaitUntil(() => second.Position is { X: > 0, Y: < -0.5f });
+        game.Strip("power-rock-break", frames: 8, every: 0.05, area: new Rect(new(100, -450), new(900, 50)));
     }
 
     [GalleryPage]
@@ -98,6 +106,7 @@ internal static class PowerPages
         (ball.Position, ball.Velocity) = (new Vector2(3, 1), new Vector2(-7, 2.5f));
         Shoot(game, "barrier", after: 0.54);
         Shoot(game, "barrier-collapse", after: 0.7);
+        game.Strip("power-barrier-crumbling", frames: 12, every: 0.1, area: new Rect(new(-400, -450), new(400, 250)));
     }
 
     /// <summary>No player is offered the bomb, so only here is it seen: its two legs, the blast and the smoke.</summary>

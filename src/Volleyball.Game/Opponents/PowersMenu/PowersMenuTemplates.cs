@@ -101,7 +101,7 @@ internal static class PowersMenuTemplates
     {
         var column = Kit.Column(10);
         return column.With(
-            new UI_SkillParamsList { paramTemplate = Param, _paramsRectTransform = column, maxWidth = 640 });
+            new UI_SkillParamsList { paramTemplate = Param, _paramsRectTransform = column });
     }
 
     private static Node Param()

@@ -7,11 +7,14 @@ internal static class TutorialTemplates
 
     private static readonly Vector2 GroundBall = new(-3, Floor + 1.1f), AirBall = new(-2.5f, Floor + 3.15f);
 
+    // The lessons rewrite the coach's habits as they go, and he keeps them for the rest of the run.
+    private static AIParameters? coachsHabits;
+
     public static Node Build(ScreenInputManager controls)
     {
         var scene = new TutorialReferences
         {
-            tutorialBotParameters = Resources.Record<AIParameters>("AIData/Coach"),
+            tutorialBotParameters = coachsHabits ??= Resources.Record<AIParameters>("AIData/Coach"),
             ballGlow = Sprite.Load("Art/Effects/glow"),
             jumpButtonObject = controls.Node.GetNode("JumpButton"),
             hitButtonObject = controls.Node.GetNode("HitButton"),

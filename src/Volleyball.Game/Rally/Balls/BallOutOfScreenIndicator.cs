@@ -36,6 +36,6 @@ public sealed class BallOutOfScreenIndicator : Component
         var above = ball.Position.Y - Camera.View.Max.Y;
         indicator.Enabled = ball.IsAlive() && above > -0.5f;
         indicator.Node.At(Camera.WorldToScreen(ball.Position).X, indicator.Node.AnchoredPosition.Y)
-            .Scaled(MathF.Max(0, float.Lerp(maxScale, minScale, above / 2)));
+            .Scaled(float.Lerp(maxScale, minScale, above / 2));
     }
 }

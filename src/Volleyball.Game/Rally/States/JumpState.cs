@@ -11,7 +11,8 @@ public sealed class JumpState(Player player)
         Player.Animator.OnJump();
         if (Player.PlayerAudio.PlayPlayerAudio(PlayerAudioClips.PlayerAudioType.Jump) is not { } sound)
             return;
-        sound.Volume = Player.Id == OfflineGameController.AI_PLAYER_ID ? 0.7f : 1;
+        if (Player.Id == OfflineGameController.AI_PLAYER_ID)
+            sound.Volume = 0.7f;
         AudioController.instance.reactionSoundsController.CountJump(Player);
     }
 

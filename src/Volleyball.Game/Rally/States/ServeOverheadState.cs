@@ -17,6 +17,8 @@ public sealed class ServeOverheadState(Player player) : ServeState(
 
     public float HitPower => Hold;
 
+    protected override bool HoldsBallStill => true;
+
     public override void OnStateExit()
     {
         Player.Animator.UnregisterOnAnimationCompleted(OnAnimationCompleted);

@@ -37,14 +37,21 @@ public abstract class ServeState(
 
     public AvatarState? OnActionButtonPressed(string buttonType)
     {
-        if (buttonType != ActionButtonType.HIT_ACTION || !BallInPlay || Phase == Phases.Striking)
+        if (buttonType != ActionButtonType.HIT_ACTION || Phase == Phases.Striking)
             return null;
-        if (++Phase == Phases.Tossed)
+        if (Phase == Phases.InHand)
         {
-            OnThrowBallAction();
+            if (BallInPlay)
+            {
+                Phase = Phases.Tossed;
+                OnThrowBallAction();
+            }
+
             return null;
         }
 
+        // Also after a dropped toss: the avatar still goes for it, and finds nothing to hit.
+        Phase = Phases.Striking;
         RecordPress();
         Strike();
         return null;
@@ -58,6 +65,9 @@ public abstract class ServeState(
     public override float HitProgress() => (Hold * 0.9f) + 0.1f;
 
     public Vector2 HitPosition() => AttackZone.InZonePosition(HitProgress());
+
+    /// <summary>Otherwise the ball is put back into the hand at every step.</summary>
+    protected virtual bool HoldsBallStill => false;
 
     protected abstract void PlayThrowAnimation();
 
@@ -82,7 +92,8 @@ public abstract class ServeState(
     private void SpawnBallInHand()
     {
         Ball = Player.GameController.BallsManager.InstantiateBall();
-        Ball.IsKinematic = true;
+        if (HoldsBallStill)
+            Ball.IsKinematic = true;
         Ball.Node.Get<VolleyBall>().LastPlayer = Player;
         UpdateBallInHandPosition();
     }

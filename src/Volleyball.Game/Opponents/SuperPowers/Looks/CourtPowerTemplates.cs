@@ -34,7 +34,7 @@ internal static class CourtPowerTemplates
                 block.blockAnimator = new Animator(
                 [
                     new AnimatorState("Standing").OnTrigger(InstantBlockController.DestroyTrigger, "Collapse"),
-                    new AnimatorState("Collapse", 0.25f, t =>
+                    new AnimatorState("Collapse", InstantBlockController.CollapseTime, t =>
                     {
                         block.barier.Enabled = false;
                         structure.Scaled(1, 1 - Ease.InQuad.At(t)).Active = t < 1;

@@ -6,7 +6,9 @@ public sealed class InstantBlockController : Component, ITriggerHandler
     public const string DestroyTrigger = "Destroy";
 
     private const float _minHeight = 3.3f, _maxHeight = 4.4f, _initialBarierHeight = 2.6f;
-    private const float RayLength = 5, HitEffectTime = 1, CollapseTime = 1;
+    public const float CollapseTime = 1;
+
+    private const float RayLength = 5, HitEffectTime = 1;
     private static readonly Vector2 raycastOffset = new(0, -0.05f);
 
     public Func<Node> _hitTemplate = null!;
@@ -32,12 +34,10 @@ public sealed class InstantBlockController : Component, ITriggerHandler
         AudioController.instance.Play(CurtainApearAudio);
     }
 
+    /// <summary>It still sends balls back while it crumbles.</summary>
     public void Destroy()
     {
-        // Balls pass while it crumbles.
-        _collider.Enabled = false;
         AudioController.instance.Play(CourtainDisapearAudio);
-        barierParticles.Stop();
         destroyingBlockParticles.FindAll<ParticleSystem>().ForEach(debris => debris.Play());
         blockAnimator.SetTrigger(DestroyTrigger);
         Node.Destroy(CollapseTime);
@@ -57,6 +57,8 @@ public sealed class InstantBlockController : Component, ITriggerHandler
 
     protected override void OnFixedStep()
     {
+        if (!barierParticles.IsPlaying)
+            barierParticles.Play();
         _fallingVelocity += MathF.Abs(Physics.Gravity.Y * Time.FixedStep);
         var step = _fallingVelocity * Time.FixedStep;
         var toGround = Physics.Raycast(Node.Position + raycastOffset, -Vector2.UnitY, RayLength, groundMask)?.Distance;

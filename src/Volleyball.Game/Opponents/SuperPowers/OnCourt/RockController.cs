@@ -16,6 +16,7 @@ public sealed class RockController : Component, ITriggerHandler
     private Body body = null!;
     private Collider trigger = null!;
     private float _stunTime;
+    private Vector2 _otherPosition;
 
     public void Initialize(
         Player player, Vector2 velocity, float stunTime, float scale, RockThrowSuperPower rockSuperPower)
@@ -33,18 +34,26 @@ public sealed class RockController : Component, ITriggerHandler
         if (other.Node.FindInParents<Player>() is { } player && player != _player)
         {
             Stun(player);
-            Break();
+            Break(other);
         }
         else if (other.Node.Find<Floor>() is not null)
         {
-            Break();
+            Break(other);
         }
     }
 
     protected override void OnDestroy()
     {
         if (!App.IsQuitting)
-            Scene.Spawn(_hitParticles().At(Node.Position)).Destroy(ShardsTime);
+            Scene.Spawn(_hitParticles().At(Node.Position).Rotated(AngleBetween(Node.Position, _otherPosition)))
+                .Destroy(ShardsTime);
+    }
+
+    /// <summary>In degrees, 0 to 180, between two points taken as vectors from the court's origin.</summary>
+    private static float AngleBetween(Vector2 a, Vector2 b)
+    {
+        var lengths = a.Length() * b.Length();
+        return lengths < 1e-5f ? 0 : MathF.Acos(Math.Clamp(Vector2.Dot(a, b) / lengths, -1, 1)) * Num.RadiansToDegrees;
     }
 
     private void Stun(Player player)
@@ -56,8 +65,9 @@ public sealed class RockController : Component, ITriggerHandler
         player.SetState(new StunState(player, _stunTime));
     }
 
-    private void Break()
+    private void Break(Collider struck)
     {
+        _otherPosition = struck.Node.Position;
         AudioController.instance.Play(rockTouchGround);
         _parentSuperPower.OnRockDestroyed(this);
 

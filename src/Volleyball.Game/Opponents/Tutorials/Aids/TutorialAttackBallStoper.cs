@@ -32,11 +32,12 @@ public sealed class TutorialAttackBallStoper(Node targetTransform) : Component
             initialBallPosition = targetBall.Position;
         }
 
+        // The whole flight is eased, so the ball glides straight onto the point.
         targetBall.IsKinematic = true;
-        unclampedVelocity.Y += left * Time.Delta * Physics.Gravity.Y;
+        unclampedVelocity.Y += left * Time.FixedStep * Physics.Gravity.Y;
         targetBall.Velocity = unclampedVelocity * left;
         targetBall.AngularVelocity = initialRotationSpeed * left;
-        targetBall.Position = targetBall.Position.WithY(Num.Lerp(initialBallPosition.Y, Target.Y, 1 - left));
+        targetBall.Position = Num.Lerp(initialBallPosition, Target, 1 - left);
         if (left < 0.05f || (unclampedVelocity.Y < 0 && targetBall.Position.Y < Target.Y))
             Hold();
     }

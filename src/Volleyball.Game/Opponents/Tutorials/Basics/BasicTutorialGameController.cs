@@ -33,7 +33,6 @@ public sealed class BasicTutorialGameController : TutorialGameController
 
     protected override void OnStart()
     {
-        players.ForEach(PlayerObservers.OnSuperPowerLocked.Rise);
         Begin(new GroundHitTutorial(this));
         GameFlowObservers.OnRoundStarted.Rise();
         AudioController.instance.PlayBackgroundsMusicsInLoop(-1);

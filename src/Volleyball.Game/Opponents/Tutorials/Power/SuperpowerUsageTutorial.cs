@@ -15,7 +15,7 @@ public sealed class SuperpowerUsageTutorial(SuperpowerUsageTutorialGameControlle
         References.activateSuperpowerPanel.ShowPanel();
         controller.PlaceTutorialBall(References.groundHitBallPosition);
         LocalPlayer.SuperPowerLoadingController.UpdatePowerProgress(1000);
-        References.hitButtonObject.Active = References.jumpButtonObject.Active = false;
+        References.hitButtonObject.Active = false;
     }
 
     private void OnActivated(Player player)
