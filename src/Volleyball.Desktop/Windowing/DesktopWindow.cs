@@ -17,9 +17,11 @@ public sealed class DesktopWindow : IDisposable
     private const int UsualRefreshRate = 60;
 
     private readonly Xna.Game shell;
+    private bool waitsForDisplay;
 
     private DesktopWindow(PixelSize size, bool vsync)
     {
+        waitsForDisplay = vsync;
         shell = new Xna.Game { IsMouseVisible = true, IsFixedTimeStep = false, InactiveSleepTime = TimeSpan.Zero };
         var graphics = new Xna.GraphicsDeviceManager(shell)
         {
@@ -47,6 +49,17 @@ public sealed class DesktopWindow : IDisposable
         Sdl.GetCurrentDisplayMode(Sdl.GetWindowDisplayIndex(Handle), out var mode) == 0 && mode.RefreshRate > 0
             ? mode.RefreshRate
             : UsualRefreshRate;
+
+    /// <summary>Whether showing a frame waits for the display's next refresh.</summary>
+    public bool WaitsForDisplay
+    {
+        get => waitsForDisplay;
+        set
+        {
+            if (value != waitsForDisplay && Sdl.SetSwapInterval(value ? 1 : 0) == 0)
+                waitsForDisplay = value;
+        }
+    }
 
     private nint Handle => shell.Window.Handle;
 

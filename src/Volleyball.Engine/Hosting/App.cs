@@ -17,6 +17,13 @@ public static class App
 
     public static void Quit() => Runtime.Current.QuitRequested = true;
 
+    /// <summary>Frames a second at most; 0 leaves the pace to the display. A faster display waits between frames.</summary>
+    public static int TargetFrameRate
+    {
+        get => Runtime.Current.TargetFrameRate;
+        set => Runtime.Current.TargetFrameRate = Math.Max(0, value);
+    }
+
     /// <summary>Opens a web address in the browser. Anything but http and https is refused.</summary>
     public static bool OpenLink(string? address)
     {

@@ -30,6 +30,9 @@ public sealed class Runtime : IDisposable
 
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>Frames a second that the game asks for; 0 leaves the pace to the display.</summary>
+    public int TargetFrameRate { get; internal set; }
+
     internal static Runtime? Running { get; private set; }
 
     internal bool IsShuttingDown { get; private set; }

@@ -119,6 +119,15 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void The_game_asks_for_sixty_frames_a_second_from_its_start()
+    {
+        using var game = new Scenario();
+        game.Boot();
+
+        Assert.Equal(60, App.TargetFrameRate);
+    }
+
+    [Fact]
     public void A_lost_profile_still_comes_back_after_a_start_without_the_server()
     {
         using var game = new Scenario();

@@ -102,6 +102,7 @@ public sealed class Globals : Singleton<Globals>
             SystemLanguage.Russian => 80,
             _ => 72,
         };
+        App.TargetFrameRate = 60;
         backManager = Node.Add(new BackManager());
         aiSkinsPicker = Node.Add(new AISkinsPicker());
         aiNamesController = Node.Add(new AINamesController());

@@ -22,6 +22,7 @@ public sealed class SuperpowerUsageTutorialGameController : TutorialGameControll
     protected override void OnCreate()
     {
         base.OnCreate();
+        App.TargetFrameRate = 60;
         var powers = Profile.playerSuperPowers;
         var level = powers.GetPlayerSuperPower(powers.inUseSuperPower).currentLevel;
         AddPlayers(playersFactory.SpawnLocalPlayerWithSuperPower(CourtSide.Left, SuperPower.FireBall, level),
