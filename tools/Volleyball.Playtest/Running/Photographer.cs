@@ -25,7 +25,7 @@ internal sealed class Photographer(Renderer renderer, PixelSize size, string fol
         Save(picture, name);
         foreach (var text in Scenario.TextsOnShow())
         {
-            var problem = text.Overflows ? "does not fit"
+            var problem = text.Overflows && !IsSlidInField(text) ? "does not fit"
                 : text.HasMissingGlyph ? "has a character that no font has"
                 : text.ShownSize < SmallestReadableSize ? $"is too small to read ({text.ShownSize:0.#} px)"
                 : null;
@@ -34,6 +34,18 @@ internal sealed class Photographer(Renderer renderer, PixelSize size, string fol
             var place = $"{text.Node.Parent?.Name}/{text.Node.Name}";
             Problems.Add($"{name}: \"{text.Value.ReplaceLineEndings(" ")}\" in {place} {problem}");
         }
+    }
+
+    // A text field shows the end of a text too long for it, or its start, and cuts off the rest.
+    private static bool IsSlidInField(Text text)
+    {
+        for (var node = text.Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Find<TextField>() is { } field)
+                return field.Label == text;
+        }
+
+        return false;
     }
 
     public void AddToStrip(Runtime runtime, Rect area)
