@@ -16,6 +16,8 @@ internal static class InputTranslator
                     input.PressKey(key);
                 if (key == Key.Backspace || (key == Key.Enter && heard.Repeat == 0))
                     input.Type(key == Key.Enter ? '\r' : '\b');
+                if (key == Key.A && (heard.Modifiers & SdlEvent.CommandKeys) != 0)
+                    input.Type(TextField.SelectAll);
                 break;
             case SdlEventType.KeyUp when KeyOf(heard) is { } key:
                 input.ReleaseKey(key);

@@ -24,11 +24,15 @@ internal struct SdlEvent
 {
     public const byte LeftButton = 1;
 
+    /// <summary>Either Ctrl key, or either Command key of a Mac.</summary>
+    public const ushort CommandKeys = 0x00C0 | 0x0C00;
+
     [FieldOffset(0)] public SdlEventType Type;
     [FieldOffset(12)] public WindowChange Change;
     [FieldOffset(13)] public byte Repeat;
     [FieldOffset(16)] public int ScanCode;
     [FieldOffset(20)] public int KeyCode;
+    [FieldOffset(24)] public ushort Modifiers;
     [FieldOffset(16)] public byte Button;
     [FieldOffset(20)] public int X;
     [FieldOffset(24)] public int Y;

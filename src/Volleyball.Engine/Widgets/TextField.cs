@@ -1,12 +1,20 @@
 namespace Volleyball.Engine.Widgets;
 
-/// <summary>One line of typed text. Editing starts with a click and ends with Enter or a click elsewhere.</summary>
+/// <summary>
+/// One line of typed text. Editing starts with a click and ends with Enter or a click elsewhere. A text too long for the
+/// label, even shrunk, slides so that its end shows while it is edited and its start otherwise: put the label inside a
+/// <see cref="Mask"/> to cut off the rest.
+/// </summary>
 public sealed class TextField : Component, IPressHandler
 {
+    /// <summary>Typed as Ctrl+A.</summary>
+    public const char SelectAll = '\u0001';
+
     private const double BlinkPeriod = 1;
 
     private double lastTyped;
     private bool allSelected;
+    private Vector2? ownAlignment;
 
     public event Action? EditBegan;
 
@@ -74,6 +82,10 @@ public sealed class TextField : Component, IPressHandler
             EndEdit();
             Submitted?.Invoke();
         }
+        else if (character == SelectAll)
+        {
+            allSelected = Value.Length > 0;
+        }
         else if (character == '\b' && Value.Length > 0)
         {
             (Value, allSelected) = (allSelected ? "" : Value[..^1], false);
@@ -86,9 +98,13 @@ public sealed class TextField : Component, IPressHandler
 
     protected internal override void OnLayout()
     {
+        // Overflowing does not depend on the alignment, so this lays the text out again only when that changes.
+        ownAlignment ??= Label.Alignment;
+        Label.Alignment = Label.Overflows ? ownAlignment.Value with { X = IsEditing ? 1 : 0 } : ownAlignment.Value;
         Placeholder?.Active = Value.Length == 0 && !IsEditing;
         Selection?.Active = IsEditing && allSelected && Value.Length > 0;
         Selection?.Size = Label.Extent + new Vector2(Label.FontSize / 4, 0);
+        Selection?.LocalPosition = Label.Node.LocalPosition + Label.Bounds.Centre;
         Caret?.Active = IsEditing && (Time.Real - lastTyped) % BlinkPeriod < BlinkPeriod / 2;
         Caret?.LocalPosition = new Vector2(Label.Bounds.Max.X + Caret.Size.X, Label.Bounds.Centre.Y);
     }

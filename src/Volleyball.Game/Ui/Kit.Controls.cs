@@ -39,10 +39,12 @@ public static partial class Kit
     {
         var size = height * 0.48f;
         return Plate(Color.White, width, height).Named(name).Set<Image>(image => image.TakesClicks = true).With(
-            Caption(placeholder, size * 0.85f, width - 60, Palette.Off.Shade).Bind(out Node hint),
-            Patch(Palette.Blue.Face.Faded(0.3f), 0, 0, 8).Bind(out Node selection),
-            Caption("", size, width - 60).Bind(out Text label)
-                .With(Patch(Palette.Orange, 5, size * 1.1f, 2).Bind(out Node caret)),
+            // A name of the widest letters shrinks to fit; a longer text is cut off, and slides to show its end.
+            new Node("View", new Image(Shapes.Flat(8)), new Mask { ShowsShape = false }).Stretched(16, 0, 16, 0).With(
+                Caption(placeholder, size * 0.85f, width - 60, Palette.Off.Shade).Bind(out Node hint),
+                Patch(Palette.Blue.Face.Faded(0.3f), 0, 0, 8).Bind(out Node selection),
+                Caption("", size, width - 60).Set<Text>(text => text.SmallestScale = 0.45f).Bind(out Text label)
+                    .With(Patch(Palette.Orange, 5, size * 1.1f, 2).Bind(out Node caret))),
             new TextField { Label = label, Placeholder = hint, Caret = caret, Selection = selection });
     }
 

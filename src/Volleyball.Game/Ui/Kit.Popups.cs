@@ -25,6 +25,12 @@ public static partial class Kit
                 Title(title, MathF.Min(width - 220, 720)).At(Anchor.Top, 0, 0),
                 onClose is null ? null : CloseButton(onClose).At(Anchor.TopRight, -24, -14)));
 
+    /// <summary>A short word over the dimmed screen that something has been done, with a tick beside it.</summary>
+    public static Node Notice(string name, int layer, string text) => FadingScreen(name, layer, Blocker(Palette.Dim),
+        Panel(960, 260).With(
+            Plate(Palette.Green, 150, 150, 75).At(-350, 0).With(Icon("check", 104)),
+            Paragraph(text, 660, 190, 46).At(100, 0)));
+
     /// <summary>The banner that names a pop-up or a page.</summary>
     public static Node Title(string text, float width = 640, Tone? tone = null) =>
         Plate(tone ?? Palette.Indigo, width, 104, 52).Named("Title").With(Label(text, 54, width - 80).At(0, 3));

@@ -54,11 +54,20 @@ public sealed class LocalConsent(ConsentAnswer unanswered = ConsentAnswer.None) 
         var text = Texts.Get(Answer == ConsentAnswer.Given ? "Consent_Given" : "Consent_Question");
         ServiceDialog.Ask("Consent", Texts.Get("Consent_Title"), "shield", text, Texts.Get("Consent_Allow"),
             accepted: () => Close(ConsentAnswer.Given),
-            refused: () => Close(ConsentAnswer.Refused),
+            refused: Refuse,
             refuseLabel: Texts.Get("Consent_Refuse"));
     }
 
     private void Close(ConsentAnswer answer) => (asking, Answer) = (false, answer);
+
+    // Refusing what was given withdraws it, which takes effect at once and so is confirmed.
+    private void Refuse()
+    {
+        var withdrawn = Answer == ConsentAnswer.Given;
+        Close(ConsentAnswer.Refused);
+        if (withdrawn)
+            ServiceDialog.Confirm("ConsentWithdrawn", Texts.Get("Consent_Withdrawn"));
+    }
 
     private sealed class Memory
     {

@@ -25,6 +25,12 @@ public sealed class ServiceDialog(Action accepted, Action refused) : Component, 
             .KeepAcrossScenes());
     }
 
+    /// <summary>Says for a moment, over the whole game, that an answer has been taken.</summary>
+    public static void Confirm(string name, string text) => Scene.Spawn(Kit.Notice(name, Layers.System, text)
+        .Set<CanvasPanelAnimation>(fade => (fade.destroyOnHide, fade.ignoreTimeScale) = (true, true))
+        .With(new Confirmation(), new BackKeyHolder())
+        .KeepAcrossScenes());
+
     public void OnBackAction() => Refuse();
 
     protected override void OnStart() => Node.Get<CanvasPanelAnimation>().FadeIn();
@@ -41,5 +47,19 @@ public sealed class ServiceDialog(Action accepted, Action refused) : Component, 
         answered = true;
         Node.Get<CanvasPanelAnimation>().FadeOut();
         MainThread.Current.Post(outcome);
+    }
+}
+
+/// <summary>Fades a confirmation in, and out again after a while or at the back key.</summary>
+internal sealed class Confirmation : Component, IBackAction
+{
+    private const float ShownSeconds = 2;
+
+    public void OnBackAction() => Node.Get<CanvasPanelAnimation>().FadeOut();
+
+    protected override void OnStart()
+    {
+        Node.Get<CanvasPanelAnimation>().FadeIn();
+        After(ShownSeconds, OnBackAction);
     }
 }

@@ -120,6 +120,44 @@ public sealed class PointerTests : EngineTest
         Assert.Equal(["jół", "click"], heard);
     }
 
+    [Fact]
+    public void Select_all_lets_the_next_key_replace_or_rub_out_the_whole_text()
+    {
+        var field = new TextField { Label = new Text().Bind(out var label) };
+        field.Changed += heard.Add;
+        screen.With(Box("Field").With(label, field));
+
+        Click(Vector2.Zero);
+        foreach (var character in $"ab\b{TextField.SelectAll}x{TextField.SelectAll}\b{TextField.SelectAll}y")
+            Runtime.Input.Type(character);
+        Frames();
+
+        Assert.Equal(["a", "ab", "a", "x", "", "y"], heard);
+    }
+
+    [Fact]
+    public void A_text_too_long_for_its_field_shows_its_end_while_typed_and_its_start_otherwise()
+    {
+        var field = new TextField { Label = new Text().Bind(out var text) };
+        screen.With(Box("Field").With(text, field));
+        var box = text.Node.Rect;
+
+        Click(Vector2.Zero);
+        Runtime.Input.Type('W');
+        Frames();
+        Assert.Equal(box.Centre.X, text.Bounds.Centre.X, 0.5f);
+
+        foreach (var character in "WWWWWWWWWWWW")
+            Runtime.Input.Type(character);
+        Frames();
+        Assert.True(text.Overflows);
+        Assert.Equal(box.Max.X, text.Bounds.Max.X, 0.5f);
+
+        Runtime.Input.Type('\r');
+        Frames();
+        Assert.Equal(box.Min.X, text.Bounds.Min.X, 0.5f);
+    }
+
     private static Node Box(string name) =>
         new Node(name, new Image { Color = Color.Clear, TakesClicks = true }).Sized(100, 100);
 

@@ -105,12 +105,15 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
-    public void A_rematch_warns_of_full_slots_once()
+    public void A_rematch_says_what_it_does_and_warns_of_full_slots_once()
     {
         game.BootAs(_ => Win(world: 1, 8));
         while (LootBoxesManager.instance.AddLootBoxToInventory(LootBoxType.COMMON)) { }
 
         Scene.FindNode("Tray")!.GetInChildren<ScrollView>().Progress = 0;
+        game.WaitUntil(() => game.CanClick("World1/Rematch"));
+        Assert.Equal("PLAY AGAIN", game.Reachable("World1/Rematch")!.GetInChildren<Text>()?.Value);
+        Assert.False(game.CanClick("World2/Rematch"));
         game.Click("World1/Rematch");
         game.WaitUntil(() => game.CanClick("PlayAnyway"));
         game.Press(Key.Escape);

@@ -61,7 +61,7 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void ConsentIsAskedOnceAndCanBeWithdrawnInTheOptions()
+    public void ConsentIsAskedOnceAndCanBeWithdrawnInTheOptionsWhichSaysSo()
     {
         using var game = WithConsent();
         Assert.False(game.ShowsAd);
@@ -78,6 +78,9 @@ public sealed class AdsTests
         game.Click("Consent/Cancel");
         game.Frames();
         Assert.False(AdsController.instance.InterstitialLoaded);
+        game.WaitUntil(() => game.Shows("Consent withdrawn"));
+        game.Advance(3);
+        Assert.Null(Scene.FindNode("ConsentWithdrawn"));
 
         game.Restart();
         game.Boot();
@@ -89,7 +92,7 @@ public sealed class AdsTests
     [Theory]
     [InlineData("Agree", true)]
     [InlineData("Disagree", false)]
-    public void WithdrawingTheRecordedConsentAsksAgain(string answer, bool agreed)
+    public void WithdrawingTheRecordedConsentAsksAgainOnOnePageWithoutACount(string answer, bool agreed)
     {
         using var game = new Scenario();
         game.BootAs(profile => profile.RODOAccepted = true);
@@ -97,6 +100,7 @@ public sealed class AdsTests
         game.Click(OptionsPanelController.PrivacyMenuButtonName);
         game.Click("CancelConsent");
         game.WaitUntil(() => game.CanClick(answer));
+        Assert.False(game.Shows("1 / 1"));
         game.Press(Key.Escape);
         game.Click(answer);
 

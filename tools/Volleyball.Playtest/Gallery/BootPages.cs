@@ -22,6 +22,27 @@ internal static class BootPages
         game.Strip("curtain-strip", frames: 12, every: 0.06);
     }
 
+    /// <summary>The longest name that is accepted, of the widest letters, then all that the field takes.</summary>
+    [GalleryPage]
+    private static void NicknameOfWideLetters(Scenario game)
+    {
+        game.Load(LoadingSceneController.SceneName);
+        game.WaitForScene("SelectAvatarAndNicknameScene");
+        game.Advance(0.5);
+        var field = Scene.Get<TextField>();
+        game.Click("NicknameInputField");
+        game.Type($"{TextField.SelectAll}{new string('Ｗ', NicknameRules.MaximumLength)}");
+        game.Shot("nickname-wide-typing");
+        field.EndEdit();
+        game.Advance(0.5);
+        game.Shot("nickname-wide");
+        game.Click("NicknameInputField");
+        game.Type($"{TextField.SelectAll}{new string('鷹', field.CharacterLimit)}");
+        game.Shot("nickname-wide-at-limit");
+        game.Type($"{TextField.SelectAll}");
+        game.Shot("nickname-wide-all-selected");
+    }
+
     [GalleryPage]
     private static void LoadingSpinner(Scenario game)
     {

@@ -27,8 +27,8 @@ internal static class DrawingPages
             Figures.InCanvas(21).At(700, -420),
             Kit.Panel(1300, 400).At(-260, -300).With(Kit.Column(0,
                 Kit.Caption("Sphinx of black quartz, judge my vow. Zażółć gęślą jaźń", 22),
-                Kit.Caption("Your Team, To Vary: AVATAR 1,174. Съешь ещё булок. バレーボール大会", 34),
-                Kit.Label("TOURNAMENT WAY 0123456789 優勝 ПОБЕДА", 30),
+                Kit.Caption("Your Team, To Vary: AVATAR 1 174. Съешь ещё булок. バレーボール大会", 34),
+                Kit.Label("TOURNAMENT WAY 0 123 456 789 優勝 ПОБЕДА", 30),
                 Kit.Label("PLAY AWAY! 勝利", 130, color: Palette.Gold)))));
         game.Frames();
         game.Shot("drawing-effects");

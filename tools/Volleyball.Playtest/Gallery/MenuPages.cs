@@ -53,6 +53,8 @@ internal static class MenuPages
             WorldsProgress.instance.GetWorldProgress(2).progress = 5;
         });
         game.Shot("menu-career");
+        Scene.FindNode("Tray")!.GetInChildren<ScrollView>().Progress = 0;
+        game.Shot("menu-career-completed-world");
         foreach (var world in WorldsManager.instance.GetWorlds())
         {
             Scene.Get<UI_StoryModeController>().SpawnMap(world.id);

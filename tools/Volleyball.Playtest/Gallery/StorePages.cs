@@ -103,7 +103,8 @@ internal static class StorePages
         EU_consent.requestConsent();
         Shoot(game, "consent-withdraw");
         game.Click("Consent/Cancel");
-        game.Advance(1);
+        Shoot(game, "consent-withdrawn");
+        game.Advance(2);
         EU_consent.requestConsent();
         Shoot(game, "consent-question");
     }

@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Volleyball.Playtest.Running;
 
 /// <summary>Writes a scenario's shots as PNG files and notes the texts in them that are not shown properly.</summary>
-internal sealed class Photographer(Renderer renderer, PixelSize size, string folder) : IScenarioView
+internal sealed partial class Photographer(Renderer renderer, PixelSize size, string folder) : IScenarioView
 {
     // Pixels of a 1080-line screen: ten at the smallest window, below which a text is hard to read.
     private const float SmallestReadableSize = 15;
@@ -25,8 +26,9 @@ internal sealed class Photographer(Renderer renderer, PixelSize size, string fol
         Save(picture, name);
         foreach (var text in Scenario.TextsOnShow())
         {
-            var problem = text.Overflows ? "does not fit"
+            var problem = text.Overflows && !IsSlidInField(text) ? "does not fit"
                 : text.HasMissingGlyph ? "has a character that no font has"
+                : StrayNumber().IsMatch(text.Value) ? "writes a number other than with a space between thousands"
                 : text.ShownSize < SmallestReadableSize ? $"is too small to read ({text.ShownSize:0.#} px)"
                 : null;
             if (problem is null)
@@ -34,6 +36,22 @@ internal sealed class Photographer(Renderer renderer, PixelSize size, string fol
             var place = $"{text.Node.Parent?.Name}/{text.Node.Name}";
             Problems.Add($"{name}: \"{text.Value.ReplaceLineEndings(" ")}\" in {place} {problem}");
         }
+    }
+
+    // Four digits in a row, or a comma or a full stop before three: every number is written as "12 500".
+    [GeneratedRegex(@"\d{4}|\d[,.]\d{3}(?!\d)")]
+    private static partial Regex StrayNumber();
+
+    // A text field shows the end of a text too long for it, or its start, and cuts off the rest.
+    private static bool IsSlidInField(Text text)
+    {
+        for (var node = text.Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Find<TextField>() is { } field)
+                return field.Label == text;
+        }
+
+        return false;
     }
 
     public void AddToStrip(Runtime runtime, Rect area)

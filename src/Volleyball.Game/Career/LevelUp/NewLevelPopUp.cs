@@ -37,8 +37,8 @@ public sealed class NewLevelPopUp : Component, IBackAction
         newLevel = rewards.currentLevel;
         smallLevelText.Value = $"{newLevel}";
         bigLevelText.Value = $"{rewards.previousLevel}";
-        coinsPrizeText.Value = $"+{rewards.totalMoney}";
-        gemsPrizeText.Value = $"+{rewards.totalDiamonds}";
+        coinsPrizeText.Value = $"+{StringFormater.NumberTousandSpaces(rewards.totalMoney)}";
+        gemsPrizeText.Value = $"+{StringFormater.NumberTousandSpaces(rewards.totalDiamonds)}";
         ShowBag(rewards.lootBoxes.FirstOrDefault());
         Node.RebuildLayouts();
     }

@@ -17,7 +17,7 @@ public sealed class NewLevelCardsReward : Component
             CardRewardType.Special => (specialCardIcon, Texts.Get("NextLevelPanel_SpecialCardsRewards")),
             _ => (cardIcon.Sprite, ""),
         };
-        cardsRewardText.Value = text.Replace("X", $"{reward.cardsAmount}");
+        cardsRewardText.Value = text.Replace("X", StringFormater.NumberTousandSpaces(reward.cardsAmount));
     }
 }
 

@@ -20,8 +20,8 @@ public sealed class UI_NextRankPanel : Component, IBackAction
     public void InitializePanel(Rank newRank, int coins, int gems)
     {
         newPlayerRank = newRank;
-        coinsPrizeText.Value = CURRENCY_PREFIX + coins;
-        gemsPrizeText.Value = CURRENCY_PREFIX + gems;
+        coinsPrizeText.Value = CURRENCY_PREFIX + StringFormater.NumberTousandSpaces(coins);
+        gemsPrizeText.Value = CURRENCY_PREFIX + StringFormater.NumberTousandSpaces(gems);
         ShowRankSprites(newRank.GetPreviousRank());
         rankText.Value = Announce(newRank);
     }

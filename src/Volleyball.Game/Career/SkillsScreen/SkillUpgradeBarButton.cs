@@ -12,7 +12,7 @@ public sealed class SkillUpgradeBarButton : Component
 
     public void OnButtonPressed() => skillBar.AddSkillPointOnButtonPress();
 
-    public void SetSkillUpgradePriceInGems(int price) => gemPriceText.Value = $"{price}";
+    public void SetSkillUpgradePriceInGems(int price) => gemPriceText.Value = StringFormater.NumberTousandSpaces(price);
 
     public void EnableButton() => Node.Active = true;
 

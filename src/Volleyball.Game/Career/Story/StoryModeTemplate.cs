@@ -75,11 +75,14 @@ internal static class StoryModeTemplate
             Window(face).Pressable("Artwork", tile.WorldPanelPressed),
             new Node("StarsOrigin").At(0, -36).Bind(out face.starsOrigin),
             Kit.Caption("", 52, TileWidth - 50).Sized(TileWidth - 50, 76).At(0, -132).Bind(out face.worldNameText),
+            Kit.Button("Play", Texts.Get("Common_Play"), Palette.Green, tile.WorldPanelPressed, 256).At(0, -226)
+                .Bind(out tile.playButton),
+            // The map holds nothing new to win, so the wide button is the one that starts a match.
             Kit.Row(12,
-                Kit.Button("Play", Texts.Get("Common_Play"), Palette.Green, tile.WorldPanelPressed, 256),
-                Kit.IconButton("Rematch", "restart", Palette.Orange, tile.RematchPressed, 92).Sized(92, 92)
-                    .Sounding(null)
-                    .Bind(out tile.rematchButton).Inactive()).At(0, -226),
+                    Kit.IconButton("Play", "map", Palette.Green, tile.WorldPanelPressed, 92).Sized(92, 92),
+                    Kit.Button("Rematch", Texts.Get("World_PlayAgain"), Palette.Orange, tile.RematchPressed, 256)
+                        .Sounding(null))
+                .Named("Completed").At(0, -226).Bind(out tile.rematchButton).Inactive(),
             face);
     }
 

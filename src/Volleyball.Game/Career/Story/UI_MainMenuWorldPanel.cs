@@ -8,7 +8,9 @@ public sealed class UI_MainMenuWorldPanel : Component
     public Node standardFrame = null!;
     public Node completionFrame = null!;
 
-    /// <summary>Offered once the map has no level left to win.</summary>
+    public Node playButton = null!;
+
+    /// <summary>Takes the play button's place once the map has no level left to win, beside a way to play again.</summary>
     public Node rematchButton = null!;
     public UI_StoryModeController storyModeController = null!;
     public SoundClip? NormalGameSplashAudio;
@@ -33,7 +35,8 @@ public sealed class UI_MainMenuWorldPanel : Component
     }
 
     public void ShowCompletionFrame() =>
-        (completionFrame.Active, rematchButton.Active, standardFrame.Active) = (true, true, false);
+        (completionFrame.Active, rematchButton.Active, playButton.Active, standardFrame.Active) =
+        (true, true, false, false);
 
     public void WorldPanelPressed() => storyModeController.SpawnMap(worldID);
 

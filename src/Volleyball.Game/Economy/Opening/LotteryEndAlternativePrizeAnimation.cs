@@ -9,7 +9,7 @@ public sealed class LotteryEndAlternativePrizeAnimation : Component
 
     private Node alternativePrize = null!;
 
-    public void SetAlternativePrizeValue(int value) => Node.Get<Text>("AlternativePrize_Value").Value = $"{value}";
+    public void SetAlternativePrizeValue(int value) => Node.Get<Text>("AlternativePrize_Value").Value = StringFormater.NumberTousandSpaces(value);
 
     public void SetDuplicateTextColor(Color color) => Node.Get<Text>("AlternativePrize_Duplicate").Color = color;
 

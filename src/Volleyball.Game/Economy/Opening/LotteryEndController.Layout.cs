@@ -58,10 +58,10 @@ public sealed partial class LotteryEndController
         };
         return item.itemType switch
         {
-            ItemType.XP => $"{item.value} XP",
-            ItemType.MONEY => Texts.Join($"{item.value}", Word("Money")),
-            ItemType.DIAMONDS => Texts.Join($"{item.value}", Word("Diamonds")),
-            _ => Texts.Join($"{item.value}", Word("Card"), Word("Skin")),
+            ItemType.XP => $"{StringFormater.NumberTousandSpaces(item.value)} XP",
+            ItemType.MONEY => Texts.Join(StringFormater.NumberTousandSpaces(item.value), Word("Money")),
+            ItemType.DIAMONDS => Texts.Join(StringFormater.NumberTousandSpaces(item.value), Word("Diamonds")),
+            _ => Texts.Join(StringFormater.NumberTousandSpaces(item.value), Word("Card"), Word("Skin")),
         };
 
         string Word(string noun) => Texts.Get($"LootBoxDrop_{noun}_{form}");

@@ -23,10 +23,7 @@ internal static class ConsentTemplates
     public static Node Withdrawn()
     {
         var notice = new RODOCancelConsentSucessfully();
-        return Kit.FadingScreen("RODO_CancelConsent_Sucessfully", Layers.Popup + 20, Kit.Blocker(Palette.Dim),
-                Kit.Panel(960, 260).With(
-                    Kit.Plate(Palette.Green, 150, 150, 75).At(-350, 0).With(Kit.Icon("check", 104)),
-                    Kit.Paragraph(Texts.Get("RODO_Withdrawn"), 660, 190, 46).At(100, 0)))
+        return Kit.Notice("RODO_CancelConsent_Sucessfully", Layers.Popup + 20, Texts.Get("RODO_Withdrawn"))
             .FadingOnTriggers(null, "Hide", notice.OnEndAnimation)
             .With(notice);
     }
@@ -38,7 +35,8 @@ internal static class ConsentTemplates
         return Kit.Popup("RODO_Info", Texts.Get("RODO_Title"), 1400, 760, onClose: null,
                 Shield(280).At(-500, 70),
                 Kit.Paragraph("", 940, 440, 36).Named("MainTextField").At(160, 70),
-                Kit.Caption("", 28, color: Palette.SoftInk).Named("Counter").At(Anchor.Bottom, 0, 104),
+                // The text has one page, and a count of one says nothing.
+                Kit.Caption("", 28, color: Palette.SoftInk).Named("Counter").At(Anchor.Bottom, 0, 104).Inactive(),
                 Choice("Disagree", "RODO_Disagree", Palette.Orange, panel.OnDisagreeButtonPressed)
                     .At(Anchor.Bottom, -360, 104),
                 Choice("Agree", "RODO_Agree", Palette.Green, panel.OnAgreeButtonPressed).At(Anchor.Bottom, 360, 104))

@@ -12,7 +12,7 @@ public sealed class UI_UpgradeSuperPowerButton : Component
 
     public void SetPrice(int price)
     {
-        _priceText.Value = $"{price}";
+        _priceText.Value = StringFormater.NumberTousandSpaces(price);
         Node.RebuildLayouts();
         if (Node.Size.X > MAX_WIDHT)
             Node.Scaled(MAX_WIDHT / Node.Size.X);
