@@ -223,6 +223,41 @@ public sealed class BootTests
         Assert.False(LoadingCanvasController.IsBlockingInput);
     }
 
+    [Theory]
+    [InlineData(0)] // covered, in the frame of the change: a start hook or a reply handled then
+    [InlineData(2)] // opening
+    [InlineData(60)] // open
+    public void A_load_in_any_state_of_the_curtain_ends_in_that_scene_uncovered(int framesAfterChange)
+    {
+        using var game = new Scenario();
+        game.BootAs();
+        var loaded = new List<string>();
+        Scene.Changed += loaded.Add;
+
+        LoadingCanvasController.LoadScene("MainMenu");
+        game.WaitUntil(() => loaded.Count == 1);
+        game.Frames(framesAfterChange);
+        LoadingCanvasController.LoadScene(NicknameScene);
+        game.WaitForScene(NicknameScene, within: 3);
+
+        Assert.Equal(["MainMenu", NicknameScene], loaded);
+    }
+
+    [Fact]
+    public void A_scene_loaded_past_the_curtain_still_brings_its_sound_and_the_music_back()
+    {
+        using var game = new Scenario();
+        game.BootAs();
+        var music = AudioController.instance.Node.GetNode("Background").Get<SoundSource>();
+        AudioController.instance.SetBackgroundVolume(0.2f, 0);
+
+        game.Load(NicknameScene);
+        Assert.True(AudioController.instance.IsPlaying("curtain_out"));
+        game.Advance(1);
+        Assert.Equal(1, music.Volume, 0.01f);
+        Assert.False(LoadingCanvasController.IsBlockingInput);
+    }
+
     private static void Submit(Scenario game, string name)
     {
         game.Click("NicknameInputField");
