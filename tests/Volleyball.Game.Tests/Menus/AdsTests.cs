@@ -120,6 +120,22 @@ public sealed class AdsTests
         Assert.Null(Scene.Find<ShowAdOnStart>());
     }
 
+    [Fact]
+    public void ConsentGivenInTheDialogBringsTheStartAdAtTheNextLaunch()
+    {
+        using var game = new Scenario(new ScenarioOptions { Ads = true });
+        game.BootAs();
+        game.Click("Consent/Accept");
+        game.Advance(1);
+        Assert.False(game.ShowsAd);
+
+        game.Restart();
+        Assert.Equal((1, false), (game.Profile.gameRuns, game.Profile.RODOAccepted));
+        game.Boot();
+        game.Advance(1);
+        Assert.True(game.ShowsAd);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
