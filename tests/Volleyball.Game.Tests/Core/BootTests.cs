@@ -57,6 +57,29 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void A_named_player_whom_the_server_does_not_know_leaves_only_under_a_name_it_takes()
+    {
+        using var game = new Scenario();
+        game.BootAs(name: "ABCD");
+        Delete(game, LocalIdentity.FileName);
+        game.Restart();
+        game.Boot();
+        Assert.False(game.CanClick("Back"));
+        game.Press(Key.Escape);
+        game.Advance(1);
+        Assert.Equal(NicknameScene, Scene.Name);
+
+        // The name is the old account's; a refusal brings the box up anew, even while it is up.
+        var messageBox = Scene.Get<PickAvatarAndNicknameSceneController>().pickAvatarAnimator;
+        game.Click("Ready");
+        game.WaitUntil(() => game.Shows("already taken"));
+        game.Advance(1);
+        game.Click("Ready");
+        game.WaitUntil(() => messageBox.IsIn("ShowMessageBox", layer: 1), within: 3);
+        Assert.Equal(NicknameScene, Scene.Name);
+    }
+
+    [Fact]
     public void The_dice_leave_a_name_that_the_server_takes()
     {
         using var game = new Scenario();
