@@ -7,6 +7,6 @@ public interface IDeviceSystem
 
     bool HasPermission(string permission);
 
-    /// <summary>Null when the package is not installed.</summary>
+    /// <summary>Null when the package is not installed; throws when the system can't tell its version.</summary>
     int? PackageVersion(string package);
 }

@@ -35,6 +35,18 @@ public sealed class AdsTests
         Assert.Equal(3, game.Profile.displayedAdsDiscounts);
     }
 
+    [Theory]
+    [InlineData("https://example.org/rate", "rate")]
+    [InlineData("", "ad")]
+    public void TheRatePromptWaitsForAStorePage(string storePage, string expected)
+    {
+        using var game = WithConsent(storePage);
+        (game.Profile.winGamesNumber, game.Profile.completedGamesNumber) = (5, 5);
+
+        GameEndPermissions.ShowSpecialPanel(afterWin: true);
+        Assert.Equal(expected, CloseInterruptions(game));
+    }
+
     [Fact]
     public void TheFirstOfferWaitsForItsAdsWhateverTheirFrequency()
     {
@@ -198,9 +210,13 @@ public sealed class AdsTests
         Assert.Equal(2 * 4, network.Loads);
     }
 
-    private static Scenario WithConsent()
+    private static Scenario WithConsent(string storePage = "https://example.org/rate")
     {
-        var game = new Scenario(new ScenarioOptions { Ads = true });
+        var game = new Scenario(new ScenarioOptions
+        {
+            Ads = true,
+            Services = services => services.Add(new LinkSettings { RateApp = storePage }),
+        });
         game.BootAs();
         game.Advance(7); // The answer comes long after the loading scene.
         Assert.False(AdsController.instance.InterstitialLoaded);
