@@ -126,6 +126,8 @@ public sealed class OptionsTests
     {
         public int SdkLevel => 30;
 
+        public System.Globalization.CultureInfo Formats => System.Globalization.CultureInfo.InvariantCulture;
+
         public bool HasPermission(string permission) => true;
 
         public int? PackageVersion(string package) => package != "com.facebook.katana" ? null
