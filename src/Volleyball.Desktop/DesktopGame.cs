@@ -5,6 +5,7 @@ using Volleyball.Desktop.Rendering;
 using Volleyball.Desktop.Startup;
 using Volleyball.Desktop.Windowing;
 using Volleyball.Services;
+using Volleyball.Services.Platform;
 
 namespace Volleyball.Desktop;
 
@@ -31,7 +32,8 @@ public static class DesktopGame
             Services = StandIns.Create(settings.DataDir, TimeProvider.System, () => settings.Server ?? server!.Address)
                 .Add(settings.Cipher)
                 .Add(settings.Links)
-                .Add(settings.Ads),
+                .Add(settings.Ads)
+                .Add<IDeviceSystem>(new DesktopSystem(settings.Formats)),
             Logger = log,
             Sound = speaker,
             DataFolder = settings.DataDir,

@@ -12,6 +12,7 @@ Artwork.Prepare(Sprite.Solid);
 
 // Saves, requests and content must read the same whatever the system's region.
 var systemCulture = CultureInfo.CurrentUICulture;
+var systemFormats = CultureInfo.CurrentCulture;
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 using var stop = new CancellationTokenSource();
@@ -20,7 +21,7 @@ using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Reques
 
 try
 {
-    var settings = Settings.Read(args, systemCulture);
+    var settings = Settings.Read(args, systemCulture) with { Formats = systemFormats };
     using var folderLock = DataFolderLock.Take(settings.DataDir);
     WarmUp.ReplayLastStart(settings.DataDir);
     using var log = new LogFile(settings.DataDir);

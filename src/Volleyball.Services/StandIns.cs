@@ -1,3 +1,4 @@
+using System.Globalization;
 using Volleyball.Services.Platform;
 using Volleyball.Services.SignIn;
 using Volleyball.Services.Web;
@@ -16,7 +17,7 @@ public static class StandIns
         return services
             .Add(CipherSettings.Default)
             .Add(new LinkSettings())
-            .Add<IDeviceSystem>(new DesktopSystem())
+            .Add<IDeviceSystem>(new DesktopSystem(CultureInfo.CurrentCulture))
             .Add(LocalIdentity.LoadOrCreate)
             .Add<ISignIn>(services.Get<LocalIdentity>)
             .Add(() => new ServerAccess(server(), services.Get<LocalIdentity>().Secret))

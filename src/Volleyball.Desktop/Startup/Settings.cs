@@ -24,6 +24,9 @@ public sealed record Settings(string DataDir)
 
     public bool DebugKeys { get; init; }
 
+    /// <summary>The system's regional formats, which only dates saved by earlier versions are read in.</summary>
+    public CultureInfo Formats { get; init; } = CultureInfo.InvariantCulture;
+
     public required CipherSettings Cipher { get; init; }
 
     public required LinkSettings Links { get; init; }

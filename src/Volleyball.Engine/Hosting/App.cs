@@ -24,10 +24,14 @@ public static class App
         set => Runtime.Current.TargetFrameRate = Math.Max(0, value);
     }
 
-    /// <summary>Opens a web address in the browser. Anything but http and https is refused.</summary>
-    public static bool OpenLink(string? address)
+    /// <summary>
+    /// Opens a web address in the browser, or a link of an installed app's own scheme when one is named. Anything else
+    /// is refused.
+    /// </summary>
+    public static bool OpenLink(string? address, string? appScheme = null)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https"))
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var link)
+            || (link.Scheme is not ("http" or "https") && link.Scheme != appScheme))
         {
             Log.Warning($"Not a web address: {address}");
             return false;

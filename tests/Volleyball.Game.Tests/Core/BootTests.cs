@@ -57,6 +57,29 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void A_named_player_whom_the_server_does_not_know_leaves_only_under_a_name_it_takes()
+    {
+        using var game = new Scenario();
+        game.BootAs(name: "ABCD");
+        Delete(game, LocalIdentity.FileName);
+        game.Restart();
+        game.Boot();
+        Assert.False(game.CanClick("Back"));
+        game.Press(Key.Escape);
+        game.Advance(1);
+        Assert.Equal(NicknameScene, Scene.Name);
+
+        // The name is the old account's; a refusal brings the box up anew, even while it is up.
+        var messageBox = Scene.Get<PickAvatarAndNicknameSceneController>().pickAvatarAnimator;
+        game.Click("Ready");
+        game.WaitUntil(() => game.Shows("already taken"));
+        game.Advance(1);
+        game.Click("Ready");
+        game.WaitUntil(() => messageBox.IsIn("ShowMessageBox", layer: 1), within: 3);
+        Assert.Equal(NicknameScene, Scene.Name);
+    }
+
+    [Fact]
     public void The_dice_leave_a_name_that_the_server_takes()
     {
         using var game = new Scenario();
@@ -229,6 +252,41 @@ public sealed class BootTests
         game.Advance(3);
 
         Assert.Equal([NicknameScene], loaded);
+        Assert.False(LoadingCanvasController.IsBlockingInput);
+    }
+
+    [Theory]
+    [InlineData(0)] // covered, in the frame of the change: a start hook or a reply handled then
+    [InlineData(2)] // opening
+    [InlineData(60)] // open
+    public void A_load_in_any_state_of_the_curtain_ends_in_that_scene_uncovered(int framesAfterChange)
+    {
+        using var game = new Scenario();
+        game.BootAs();
+        var loaded = new List<string>();
+        Scene.Changed += loaded.Add;
+
+        LoadingCanvasController.LoadScene("MainMenu");
+        game.WaitUntil(() => loaded.Count == 1);
+        game.Frames(framesAfterChange);
+        LoadingCanvasController.LoadScene(NicknameScene);
+        game.WaitForScene(NicknameScene, within: 3);
+
+        Assert.Equal(["MainMenu", NicknameScene], loaded);
+    }
+
+    [Fact]
+    public void A_scene_loaded_past_the_curtain_still_brings_its_sound_and_the_music_back()
+    {
+        using var game = new Scenario();
+        game.BootAs();
+        var music = AudioController.instance.Node.GetNode("Background").Get<SoundSource>();
+        AudioController.instance.SetBackgroundVolume(0.2f, 0);
+
+        game.Load(NicknameScene);
+        Assert.True(AudioController.instance.IsPlaying("curtain_out"));
+        game.Advance(1);
+        Assert.Equal(1, music.Volume, 0.01f);
         Assert.False(LoadingCanvasController.IsBlockingInput);
     }
 

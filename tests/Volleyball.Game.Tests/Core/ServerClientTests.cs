@@ -80,13 +80,17 @@ public sealed class ServerClientTests
         Assert.Equal([1, 61], web.Asked.Select(request => (int)request.Time));
     }
 
-    [Fact]
-    public void Save_dates_compare_across_time_zones_and_with_the_old_form()
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("en-GB")]
+    public void Save_dates_compare_across_time_zones_and_with_the_old_form_in_the_systems_formats(string formats)
     {
+        var system = new Volleyball.Services.Platform.DesktopSystem(CultureInfo.GetCultureInfo(formats));
+        using var game = new Scenario(new() { Services = services => services.Add<IDeviceSystem>(system) });
         var read = ServerCommunication.CreateDateTimeFromString;
         Assert.True(read("2030-06-01T10:00:00.0000000+00:00") > read("2030-06-01T11:00:00.0000000+02:00"));
         Assert.Equal(new DateTime(2020, 3, 4, 5, 6, 7),
-            read(new DateTime(2020, 3, 4, 5, 6, 7).ToString("G", CultureInfo.CurrentUICulture)).DateTime);
+            read(new DateTime(2020, 3, 4, 5, 6, 7).ToString("G", system.Formats)).DateTime);
         Assert.Equal(1900, read("yesterday").Year);
     }
 

@@ -25,6 +25,18 @@ public sealed class VersusTests : IDisposable
     }
 
     [Fact]
+    public void The_flash_lights_the_orange_stripes_alone()
+    {
+        var splash = Templates.Spawn<VersusCanvasController>("VersusCanvas");
+        splash.Initialize();
+        splash.FlashBackgrounds();
+        game.Frames();
+
+        string[] parts = ["OrangeStripes", "BlueStripes", "Backdrop"];
+        Assert.Equal([true, false, false], parts.Select(part => splash.Node.Get<Image>(part).Flash > 0));
+    }
+
+    [Fact]
     public void A_search_can_be_cancelled_only_while_its_button_shows()
     {
         var cancels = 0;

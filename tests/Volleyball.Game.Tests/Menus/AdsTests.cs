@@ -35,6 +35,18 @@ public sealed class AdsTests
         Assert.Equal(3, game.Profile.displayedAdsDiscounts);
     }
 
+    [Theory]
+    [InlineData("https://example.org/rate", "rate")]
+    [InlineData("", "ad")]
+    public void TheRatePromptWaitsForAStorePage(string storePage, string expected)
+    {
+        using var game = WithConsent(storePage);
+        (game.Profile.winGamesNumber, game.Profile.completedGamesNumber) = (5, 5);
+
+        GameEndPermissions.ShowSpecialPanel(afterWin: true);
+        Assert.Equal(expected, CloseInterruptions(game));
+    }
+
     [Fact]
     public void TheFirstOfferWaitsForItsAdsWhateverTheirFrequency()
     {
@@ -124,6 +136,22 @@ public sealed class AdsTests
         Assert.Null(Scene.Find<ShowAdOnStart>());
     }
 
+    [Fact]
+    public void ConsentGivenInTheDialogBringsTheStartAdAtTheNextLaunch()
+    {
+        using var game = new Scenario(new ScenarioOptions { Ads = true });
+        game.BootAs();
+        game.Click("Consent/Accept");
+        game.Advance(1);
+        Assert.False(game.ShowsAd);
+
+        game.Restart();
+        Assert.Equal((1, false), (game.Profile.gameRuns, game.Profile.RODOAccepted));
+        game.Boot();
+        game.Advance(1);
+        Assert.True(game.ShowsAd);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -186,9 +214,13 @@ public sealed class AdsTests
         Assert.Equal(2 * 4, network.Loads);
     }
 
-    private static Scenario WithConsent()
+    private static Scenario WithConsent(string storePage = "https://example.org/rate")
     {
-        var game = new Scenario(new ScenarioOptions { Ads = true });
+        var game = new Scenario(new ScenarioOptions
+        {
+            Ads = true,
+            Services = services => services.Add(new LinkSettings { RateApp = storePage }),
+        });
         game.BootAs();
         game.Advance(7); // The answer comes long after the loading scene.
         Assert.False(AdsController.instance.InterstitialLoaded);

@@ -41,6 +41,23 @@ public sealed class HouseAdTests
         Assert.Empty(game.OpenedLinks);
     }
 
+    [Fact]
+    public void AnAdWhoseImagesComeLateWaitsForTheLevelUp()
+    {
+        using var game = new Scenario();
+        game.BootAs();
+        PlayerXpManager.instance.AddExpAndUpdatePlayerData(PlayerXpManager.instance.GetPlayerXpData(2).exp);
+        game.Load("MainMenu");
+        game.Frames();
+        Assert.Null(Globals.instance.rewardsLevelUp);
+
+        Offer(Poster, "https://example.org");
+        game.Advance(2);
+        Assert.False(game.CanClick(FullScreenAd.centerImageName));
+        game.Click("Continue");
+        game.Click(FullScreenAd.centerImageName, within: 3);
+    }
+
     [Theory]
     [InlineData("AdsData/missing.svg")]
     [InlineData("AdsData/play-together.html")]

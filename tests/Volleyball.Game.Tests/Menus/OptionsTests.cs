@@ -6,6 +6,7 @@ public sealed class OptionsTests
     {
         PrivacyPolicy = "https://example.org/privacy",
         FanPage = "https://example.org/fans",
+        FanPageApplication = "fb://page/1234",
         OurGames = "https://example.org/games",
         RateApp = "https://example.org/rate",
     };
@@ -66,9 +67,8 @@ public sealed class OptionsTests
     [Theory]
     [InlineData("Polish", true, "Button_OurFacebook Button_OurGames Button_Privacy Button_RateApp Button_YourData")]
     [InlineData("Polish", false, "Button_Privacy Button_YourData")]
-    [InlineData("English", true,
-        "Button_OurFacebookDisabled Button_OurGames Button_Privacy Button_RateApp Button_YourData")]
-    [InlineData("Turkish", true, "Button_OurFacebookDisabled Button_OurGames Button_RateApp")]
+    [InlineData("English", true, "Button_OurGames Button_Privacy Button_RateApp Button_YourData")]
+    [InlineData("Turkish", true, "Button_OurGames Button_RateApp")]
     [InlineData("Turkish", false, "")]
     public void Links_are_offered_by_language_and_only_when_they_are_set(
         string language, bool linksAreSet, string buttons)
@@ -76,6 +76,19 @@ public sealed class OptionsTests
         using var game = OpenOptions(language, linksAreSet ? Links : new LinkSettings());
         var shown = Scene.ActiveNodes().Select(node => node.Name).Where(name => name.StartsWith("Button_"));
         Assert.Equal(buttons, string.Join(' ', shown.Order()));
+    }
+
+    [Theory]
+    [InlineData(null, "https://example.org/fans")]
+    [InlineData(3002849, "fb://page/1234")]
+    [InlineData(3002850, "fb://facewebmodal/f?href=https://example.org/fans")]
+    [InlineData(-2, "fb://page/1234")] // the version can't be read
+    public void The_fan_page_opens_in_the_facebook_app_that_can_show_it(int? version, string opened)
+    {
+        using var game = OpenOptions("Polish", Links, new Phone(version));
+        game.Click("Button_OurFacebook");
+        Assert.Equal([new Uri(opened)], game.OpenedLinks);
+        Assert.Equal(version == -2, game.Log.Contains("InvalidFBVersionCode"));
     }
 
     [Fact]
@@ -96,11 +109,28 @@ public sealed class OptionsTests
         Assert.Equal([new Uri(Links.RateApp)], game.OpenedLinks);
     }
 
-    private static Scenario OpenOptions(string language = "English", LinkSettings? links = null)
+    private static Scenario OpenOptions(string language = "English", LinkSettings? links = null, Phone? phone = null)
     {
-        var game = new Scenario(new() { Language = language, Services = services => services.Add(links ?? Links) });
+        var game = new Scenario(new()
+        {
+            Language = language,
+            Services = services => services.Add(links ?? Links).Add<IDeviceSystem>(phone ?? new Phone(null)),
+        });
         game.BootAs();
         game.Click("Options");
         return game;
+    }
+
+    /// <summary>Answers for the Facebook app alone; a version below -1 is one that can't be read.</summary>
+    private sealed class Phone(int? facebookVersion) : IDeviceSystem
+    {
+        public int SdkLevel => 30;
+
+        public System.Globalization.CultureInfo Formats => System.Globalization.CultureInfo.InvariantCulture;
+
+        public bool HasPermission(string permission) => true;
+
+        public int? PackageVersion(string package) => package != "com.facebook.katana" ? null
+            : facebookVersion < -1 ? throw new InvalidOperationException("no package info") : facebookVersion;
     }
 }

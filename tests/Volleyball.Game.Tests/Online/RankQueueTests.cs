@@ -32,14 +32,16 @@ public sealed class RankQueueTests
         game.Click("OnlineTab");
         game.Click("RankLobby_Beach/Play");
         game.WaitForScene(LobbyMainPanel.SceneName);
+        game.Advance(1);
         game.Click("LoginPanel/Back");
         game.WaitForScene(MainMenuController.SceneName);
 
+        // Behind the splash, before it offers its own way out.
         game.JoinRankQueue();
         game.WaitUntil(() => Realtime.instance.InRoom);
         var lobby = Scene.Get<LobbyMainPanel>();
         Assert.Equal((false, true), (lobby.LoginPanel.Active, lobby.WaitingForPlayersPanel.Active));
-        lobby.LeaveGame();
+        game.Click("WaitingForPlayersPanel/Back");
         game.WaitForScene(MainMenuController.SceneName);
 
         Assert.Equal(Fee, game.Profile.money);
@@ -69,6 +71,8 @@ public sealed class RankQueueTests
         game.JoinRankQueue();
         game.Advance(14.5);
         Assert.Equal(money, game.Profile.money);
+        game.Advance(1);
+        Assert.False(game.CanClick("WaitingForPlayersPanel/Back"));
 
         game.WaitForScene(OfflineRankGameController.SceneName, within: 5);
         Assert.Equal((money - Fee, 1), (game.Profile.money, game.Profile.MultiplayerAIGames.count));

@@ -41,14 +41,22 @@ public sealed class LoadingSceneController : Component, IServerResponse
         _ = GlobalTimer.instance;
         _ = FacebookController.instance;
 
-        if (Profile.RODOAccepted)
+        if (Profile.RODOAccepted || IsConsentKnown())
             Globals.instance.OnRodoAccepted();
         PlayGamesLogin.Spawn().InitializePlayGames(OnPlayGamesLoginSuccess, OnPlayGamesLoginFailure);
         Profile.gameRuns++;
+
+        // Under the old date, so that a newer copy on the server still wins.
+        UserPreferences.instance.SaveLocal();
         _ = LocalTournamentsManager.instance;
         NotificationsManager.LockNotifications?.Invoke();
         App.Service<IProgressionAnalytics>().Initialize();
     }
+
+    // Consent given in the consent service's own dialog in an earlier launch: its poll would start the network too
+    // late for the advertisement at the first arrival in the main menu.
+    private static bool IsConsentKnown() => (NuvoroConsentHandler.ConsentStatus)EU_consent.GetConsentStatus()
+        is NuvoroConsentHandler.ConsentStatus.NOT_REQUIRED or NuvoroConsentHandler.ConsentStatus.OBTAINED;
 
     private static void LoadNextScene()
     {

@@ -29,7 +29,12 @@ public static class CurtainTemplates
                 new AnimatorState(Closing, CloseTime, t => Slide(1 - Ease.OutCubic.At(t)))
                     .Event(CloseTime, curtain.SpawnLoadingIndicator).Event(CloseTime, curtain.StartLoadingAsyncScene)
                     .Then("Covered"),
-                new AnimatorState("Covered", 0, _ => Slide(0)).OnTrigger(FadeOut, Opening),
+                new AnimatorState("Covered", 0, _ => Slide(0)).OnTrigger(FadeOut, Opening)
+                    .OnTrigger(FadeIn, "Reloading"),
+
+                // A load asked for after the change but before the curtain has begun to open.
+                new AnimatorState("Reloading", 0, _ => Slide(0)).Event(0, curtain.StartLoadingAsyncScene)
+                    .Then("Covered"),
                 new AnimatorState(Opening, OpenTime, t => Slide(-Ease.InCubic.At(t)))
                     .Event(0, curtain.DestroyLoadingIndicator).Event(OpenTime, curtain.OnAnimationSlideOutEnd)
                     .OnTrigger(FadeIn, Closing).Then("Idle"),

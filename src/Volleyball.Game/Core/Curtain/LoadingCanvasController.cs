@@ -101,12 +101,13 @@ public sealed class LoadingCanvasController : Component
 
     protected override void OnDestroy() => Scene.Changed -= OnSceneChanged;
 
-    // Only a curtain that is covering the screen has anything to do with a scene change.
+    // A scene loaded without the curtain still gets its sound and its music back.
     private void OnSceneChanged(string scene)
     {
-        if (IsBooting || animator.GetBool(DefaultState))
+        if (IsBooting)
             return;
-        animator.SetTrigger(FadeOut);
+        if (!animator.IsIn(Opening) && !animator.IsIn("DecideNewState"))
+            animator.SetTrigger(FadeOut);
         animator.SetBool(DefaultState, true);
         AudioController.instance.Play(splashOutAudio);
         AudioController.instance.SetBackgroundVolume(1, 0.6f);

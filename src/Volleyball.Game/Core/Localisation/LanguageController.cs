@@ -27,7 +27,7 @@ public sealed class LanguageController : Singleton<LanguageController>
         }
 
         var text = languageFile.ReadValue(sectionName, LANGUAGE_KEY, "");
-        if (text.Length == 0)
+        if (text is "" or " ")
             Log.Warning($"MISSING LANG: sectionName={sectionName} -> {text}");
         return text;
     }

@@ -11,11 +11,12 @@ public sealed class ServerCommunication : Component, INetworkReciver
     private static UserPreferences Preferences => UserPreferences.instance;
 
     /// <summary>
-    /// Reads ISO 8601, and the device culture's form that earlier builds wrote. Anything else is long ago.
+    /// Reads ISO 8601, and the form that earlier builds wrote in the device's regional formats. Anything else is long
+    /// ago.
     /// </summary>
     public static DateTimeOffset CreateDateTimeFromString(string input) =>
         DateTimeOffset.TryParseExact(input, "o", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
-        || DateTimeOffset.TryParse(input, CultureInfo.CurrentUICulture, out date)
+        || DateTimeOffset.TryParse(input, App.Service<IDeviceSystem>().Formats, out date)
             ? date
             : new DateTimeOffset(1900, 1, 1, 0, 0, 0, TimeSpan.Zero);
 

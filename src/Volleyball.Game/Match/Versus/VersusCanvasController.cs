@@ -14,7 +14,7 @@ public sealed class VersusCanvasController : Component
     public float orangeStripesSpeed = 3.5f, blueStripesSpeed = 3.5f;
     public SoundClip? VersusMusic, VersusOutAudio;
 
-    private Image backdrop = null!, orangeStripes = null!, blueStripes = null!;
+    private Image orangeStripes = null!, blueStripes = null!;
     private Text leftNicknameText = null!, rightNicknameText = null!;
     private Image leftSuperpowerIcon = null!, rightSuperpowerIcon = null!;
 
@@ -108,7 +108,6 @@ public sealed class VersusCanvasController : Component
 
     private void DefineConnections()
     {
-        backdrop = Node.Get<Image>("Backdrop");
         (orangeStripes, blueStripes) = (Node.Get<Image>("OrangeStripes"), Node.Get<Image>("BlueStripes"));
         LeftCharacter = Node.Get<VersusCharacterController>("LeftCharacter");
         RightCharacter = Node.Get<VersusCharacterController>("RightCharacter");
@@ -157,5 +156,5 @@ public sealed class VersusCanvasController : Component
     private void ZoomingOutStripesTween(float scale) =>
         orangeStripes.Node.LocalScale = blueStripes.Node.LocalScale = new Vector2(scale);
 
-    private void FlashBackgroundsTween(float flash) => backdrop.Flash = orangeStripes.Flash = blueStripes.Flash = flash;
+    private void FlashBackgroundsTween(float flash) => orangeStripes.Flash = flash;
 }

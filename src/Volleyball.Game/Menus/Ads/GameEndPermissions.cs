@@ -23,7 +23,9 @@ public static class GameEndPermissions
             ShowAdAndOffer();
     }
 
+    /// <summary>Without a store page to send the player to, there is nothing to ask.</summary>
     public static bool CanRateAppBeShow(bool afterWin) => afterWin && !Profile.gameRated
+        && !string.IsNullOrWhiteSpace(RateAppPanelController.StoreLink)
         && IsDue(Profile.winGamesNumber, Rules.rateAppPanelFirstAppearAfterLevel, Rules.rateAppPanelShowFrequency);
 
     public static bool CanAdBeShow() => IsAdDue(Rules.showAdsFrequency);

@@ -19,6 +19,7 @@ public sealed class FullScreenAd : Component, ILittleReceiver, IBackAction
     private Node picture = null!;
     private Node closeButton = null!;
     private AdsAnimationsController animationsController = null!;
+    private Routine? waitingForLevelUp;
     private bool isActive;
 
     private bool HasImages =>
@@ -41,8 +42,7 @@ public sealed class FullScreenAd : Component, ILittleReceiver, IBackAction
         if (response.address == jsonForAd.ButtonPressed)
             PressedButtonSprite = response.sprite;
 
-        if (CanAdBeShow())
-            ShowCurrentAd();
+        TryToShow();
     }
 
     public void OnBackAction()
@@ -68,15 +68,35 @@ public sealed class FullScreenAd : Component, ILittleReceiver, IBackAction
 
     protected override void OnDestroy() => Scene.Changed -= OnSceneLoaded;
 
-    // Between the two tutorials the menu is part of the lesson, and after them it opens on a new level's rewards.
+    // Between the two tutorials the menu is part of the lesson.
     private bool CanAdBeShow() => Scene.Name == sceneNameToApear && HasImages
-        && !UserPreferences.instance.playerData.showSuperPowerTutorial && Globals.instance.rewardsLevelUp is null;
+        && !UserPreferences.instance.playerData.showSuperPowerTutorial;
+
+    // A new level's rewards come first, however late the images are.
+    private static bool IsLevelUpDue() => Globals.instance.rewardsLevelUp is not null
+        || Scene.Find<NewLevelPopUp>() is not null;
+
+    private void TryToShow()
+    {
+        if (!CanAdBeShow() || waitingForLevelUp is not null)
+            return;
+        if (!IsLevelUpDue())
+        {
+            ShowCurrentAd();
+            return;
+        }
+
+        waitingForLevelUp = After(Wait.Until(() => !IsLevelUpDue()), () =>
+        {
+            waitingForLevelUp = null;
+            TryToShow();
+        });
+    }
 
     private void OnSceneLoaded(string scene)
     {
-        if (CanAdBeShow())
-            ShowCurrentAd();
-        else if (scene == sceneNameToApear)
+        TryToShow();
+        if (scene == sceneNameToApear && !HasImages)
             After(maxTimeToDestroyAd, GiveUpWithoutImages);
     }
 

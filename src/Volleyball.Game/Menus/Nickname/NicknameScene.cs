@@ -53,7 +53,8 @@ internal static class NicknameScene
                 new AnimatorState(ShowMessageBox, 0.25f, t => message.Scaled(Ease.OutBack.At(t)))
                     .OnTrigger(HideMessageBox, "Hidden").Then(ShakeMessageBox),
                 new AnimatorState(ShakeMessageBox, 0.4f, Shake)
-                    .OnTrigger(HideMessageBox, "Hidden").OnTrigger(ShakeMessageBox, ShakeMessageBox),
+                    .OnTrigger(HideMessageBox, "Hidden").OnTrigger(ShakeMessageBox, ShakeMessageBox)
+                    .OnTrigger(ShowMessageBox, ShowMessageBox),
             ]);
 
         void Shake(float t) => message.At(16 * (1 - t) * float.SinPi(6 * t), message.AnchoredPosition.Y);

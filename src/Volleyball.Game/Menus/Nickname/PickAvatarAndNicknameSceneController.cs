@@ -25,6 +25,8 @@ public sealed class PickAvatarAndNicknameSceneController : Component, IServerRes
 
     private static PlayerData Profile => UserPreferences.instance.playerData;
 
+    private bool CanGoBack => orginalName != "" && Globals.instance.ServerLoggedIn;
+
     private bool isAnyChange => (inputNickname ?? nicknameInputField.Value) != orginalName;
 
     public void OnInputFieldPointerClick()
@@ -65,10 +67,13 @@ public sealed class PickAvatarAndNicknameSceneController : Component, IServerRes
         blockInputPanel.TakesClicks = true;
     }
 
-    /// <summary>A player who came to rename keeps the old name; a new one has no way around choosing.</summary>
+    /// <summary>
+    /// A player who came to rename keeps the old name; one whom the server does not know, as a new one, has no way
+    /// around choosing.
+    /// </summary>
     public void OnBackAction()
     {
-        if (orginalName != "" && !blockInputPanel.TakesClicks)
+        if (CanGoBack && !blockInputPanel.TakesClicks)
             LoadNextScene();
     }
 
@@ -88,7 +93,7 @@ public sealed class PickAvatarAndNicknameSceneController : Component, IServerRes
     protected override void OnStart()
     {
         orginalName = Profile.playerName;
-        backButton.Active = orginalName != "";
+        backButton.Active = CanGoBack;
         Globals.instance.backManager.RegisterObject(this);
         nicknameInputField.Value = orginalName == "" ? Texts.Get(defaultNameSection) : orginalName;
         nicknameInputField.EditBegan += OnInputFieldPointerClick;
@@ -110,10 +115,12 @@ public sealed class PickAvatarAndNicknameSceneController : Component, IServerRes
                 LoadNextScene();
                 break;
             case NameOutcome.BAD_WORDS:
-                Refuse(LanguageController.instance.GetStringWithSpaces("NicknameRegistration_BadWords"));
+                Refuse(LanguageController.instance.GetStringWithSpaces("NicknameRegistration_BadWords"), ShowMessageBox);
                 break;
             case NameOutcome.NICKNAME_TAKEN:
-                Refuse(LanguageController.instance.GetStringWithSpaces("NicknameRegistration_NicknameTaken"));
+                Refuse(
+                    LanguageController.instance.GetStringWithSpaces("NicknameRegistration_NicknameTaken"),
+                    ShowMessageBox);
                 break;
             case NameOutcome.NETWORK_ERROR:
                 ConnectionProblemManager.CreateNoInternetPanel(LoadNextScene);
@@ -133,11 +140,13 @@ public sealed class PickAvatarAndNicknameSceneController : Component, IServerRes
         LocalTournamentsManager.instance.UpdateLocalPlayerName();
     }
 
-    private void Refuse(string message)
+    /// <summary>A broken rule shakes a box that is up already; the server's verdict always brings it up anew.</summary>
+    private void Refuse(string message, string? trigger = null)
     {
         nicknameMessageBoxText.Value = message;
         playerNicknameAccepted = false;
-        Trigger(pickAvatarAnimator.IsIn(ShakeMessageBox, MessageBoxLayer) ? ShakeMessageBox : ShowMessageBox);
+        Trigger(trigger
+            ?? (pickAvatarAnimator.IsIn(ShakeMessageBox, MessageBoxLayer) ? ShakeMessageBox : ShowMessageBox));
     }
 
     private void Trigger(string trigger)

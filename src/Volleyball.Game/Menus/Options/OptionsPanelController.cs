@@ -7,12 +7,14 @@ public sealed class OptionsPanelController : Component, IBackAction
     public const string PrivacyMenuButtonName = "Button_YourData";
     public const string OurGamesButtonName = "Button_OurGames";
 
-    /// <summary>Holds the fan-page button and its variant for other languages.</summary>
-    public const string FanPageName = "FanPage";
-
     public string facebookTransformName = "Button_OurFacebook";
     public string buttonPrivacyTransform = "Button_Privacy";
     public SoundClip? ButtonPressedAudio;
+
+    private const string FacebookPackage = "com.facebook.katana", FacebookScheme = "fb";
+
+    // Older versions of the app can't open a web page inside themselves.
+    private const int LastFacebookWithoutWebPages = 3002849;
 
     private Globals globals = null!;
     private CanvasPanelAnimation panelAnimation = null!;
@@ -45,8 +47,11 @@ public sealed class OptionsPanelController : Component, IBackAction
         RODOPrivacyMenu.Open();
     }
 
-    /// <summary>A desktop has no social app to hand the page to, so it always opens in the browser.</summary>
-    public void OnOurFacebookButton() => Open(globals.fbFanpageLink);
+    public void OnOurFacebookButton()
+    {
+        PlayButtonAudio();
+        App.OpenLink(FanPageLink(), FacebookScheme);
+    }
 
     public void OnRateAppButton() => Open(RateAppPanelController.StoreLink);
 
@@ -78,8 +83,8 @@ public sealed class OptionsPanelController : Component, IBackAction
         globals = Globals.instance;
         panelAnimation = Node.Get<CanvasPanelAnimation>();
         facebook = Node.GetNode(facebookTransformName);
-        facebook.Active = GameLanguage.GetSystemLanguageForDevice() == SystemLanguage.Polish;
-        Node.FindDeepChild(FanPageName)?.Active = IsSet(globals.fbFanpageLink);
+        facebook.Active = GameLanguage.GetSystemLanguageForDevice() == SystemLanguage.Polish
+            && IsSet(globals.fbFanpageLink);
         Node.FindDeepChild(buttonPrivacyTransform)?.Active = RODO.IsRODOLanguage();
         Node.FindDeepChild(PrivacyMenuButtonName)?.Active = RODO.IsRODOLanguage();
         Node.FindDeepChild(RateButtonName)?.Active = IsSet(RateAppPanelController.StoreLink);
@@ -93,6 +98,27 @@ public sealed class OptionsPanelController : Component, IBackAction
     }
 
     private static bool IsSet(string? link) => !string.IsNullOrWhiteSpace(link);
+
+    /// <summary>The page in the browser, or in the Facebook app when it is installed.</summary>
+    private string FanPageLink()
+    {
+        int version;
+        try
+        {
+            if (App.Service<IDeviceSystem>().PackageVersion(FacebookPackage) is not { } installed)
+                return globals.fbFanpageLink;
+            version = installed;
+        }
+        catch (Exception problem) when (problem is not OutOfMemoryException)
+        {
+            Log.Info("InvalidFBVersionCode");
+            version = -1;
+        }
+
+        return version > LastFacebookWithoutWebPages
+            ? $"{FacebookScheme}://facewebmodal/f?href={globals.fbFanpageLink}"
+            : globals.fbFanpageApplication;
+    }
 
     private void Open(string? link)
     {

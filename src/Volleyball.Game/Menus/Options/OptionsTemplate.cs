@@ -26,7 +26,8 @@ internal static class OptionsTemplate
                             panel.OnRateAppButton),
                         Command(OptionsPanelController.OurGamesButtonName, "heart", "Options_OurGames", Palette.Blue,
                             panel.OurGamesButton),
-                        FanPage(panel)))
+                        Command(panel.facebookTransformName, "friends", "Options_FanPage", Palette.Blue,
+                            panel.OnOurFacebookButton)))
                     .At(0, -16).Bind(out Node rows));
         popup.GetNode("Close").Sounding(null);
         return popup.Set<CanvasPanelAnimation>(fade => fade.destroyOnHide = true)
@@ -49,19 +50,6 @@ internal static class OptionsTemplate
                 new Node("Knob", new Image().Bind(out toggle.image)).Sized(knob, knob),
                 toggle)
             .Sized(170, 84).Pressable(name, (Action)toggle.OnClick + apply).Sounding(null);
-    }
-
-    /// <summary>The page is in Polish, so other players see its button greyed out.</summary>
-    private static Node FanPage(OptionsPanelController panel)
-    {
-        var variants = new RivalryButtonVisibility();
-        return new Node(OptionsPanelController.FanPageName,
-                Command(panel.facebookTransformName, "friends", "Options_FanPage", Palette.Blue,
-                    panel.OnOurFacebookButton).Bind(out variants.enabledButton),
-                Command(panel.facebookTransformName + "Disabled", "lock", "Options_FanPage", Palette.Off, null)
-                    .Bind(out variants.disabledButton),
-                variants)
-            .Sized((RowWidth - Gap) / 2, 92);
     }
 
     private static Node Command(string name, string icon, string key, Tone tone, Action? onClick) =>

@@ -77,6 +77,21 @@ public sealed class LobbyMainPanel : OnlineLobbyScene
         RankGameVersusCanvas.CancelButtonPressed -= OnCancelPressed;
     }
 
+    // The splash's way out lies where the panel's does.
+    protected override void OfferCancel()
+    {
+        base.OfferCancel();
+        SetActivePanel("");
+    }
+
+    // Once the start is decided the stake is taken, and the way back goes.
+    protected internal override void OnRoomPropertiesChanged(PropertyTable changes)
+    {
+        base.OnRoomPropertiesChanged(changes);
+        if (gameStarted)
+            SetActivePanel("");
+    }
+
     protected internal override void OnLeftRoom()
     {
         if (!InOfflineLobby)
@@ -97,6 +112,7 @@ public sealed class LobbyMainPanel : OnlineLobbyScene
         (Globals.OfflineSuperPower, Globals.RankAIData) = (SelectedPower, bot);
         Profile.MultiplayerAIGames.AIGameStarted();
         CommitToGame();
+        SetActivePanel("");
         versusPanel.SetCancelButtonVisible(false);
         versusPanel.GoToSceneInTime(OFFLINE_RANK_GAME_ROOM, (float)MultiplayerGameData.VS_CANVAS_TIME);
         versusPanel.InitializeSecondPlayer(bot.AISkin, bot.AIName, bot.AIPower);

@@ -11,7 +11,8 @@ internal static class LobbyScenes
         new Node("Lobby", lobby),
     ];
 
-    // Each panel holds the way back that fits it: from the search, or from a room.
+    // Each panel holds the way back that fits it: from the search, or from a room. Both lie over the splash, which
+    // offers its own way out only later, to a player alone in a room, and then in place of theirs.
     [Scene(LobbyMainPanel.SceneName)]
     private static Node[] Rank()
     {
@@ -25,7 +26,7 @@ internal static class LobbyScenes
         return
         [
             .. Build(lobby),
-            Kit.Screen("Panels", Layers.Page,
+            Kit.Screen("Panels", Layers.Splash + 1,
                 Kit.Group("LoginPanel", Kit.BackButton(lobby.OnBackButtonClicked)).Bind(out lobby.LoginPanel),
                 Kit.Group("WaitingForPlayersPanel", Kit.BackButton(lobby.LeaveGame)).Inactive()
                     .Bind(out lobby.WaitingForPlayersPanel)),

@@ -181,10 +181,13 @@ public abstract class OnlineLobbyScene : RealtimeComponent
         ConnectionProblemManager.CreateNoInternetPanel(Leave);
     }
 
+    /// <summary>The splash's own way out, for a player alone in a room.</summary>
+    protected virtual void OfferCancel() => versusPanel.SetCancelButtonVisible(true);
+
     private void OfferCancelWhenAlone()
     {
         if (!gameStarted && Realtime.instance is { InRoom: true, Room.Opponent: null })
-            versusPanel.SetCancelButtonVisible(true);
+            OfferCancel();
     }
 
     private void StartWhenBothAreReady()
