@@ -153,6 +153,26 @@ public sealed class RankMatchTests : IDisposable
     }
 
     [Fact]
+    public void AWalkOverIsNoHardWinWhateverTheLead()
+    {
+        guest.EnterCourt(game, guest.JoinRankGame(game));
+        Match.LocalPlayer.Node.Get<PlayerAutoServe>().DestroyComponent();
+        bool? hardWin = null;
+        RankGamesSubjects.OnRankGameFinished.Register((_, hard) => hardWin = hard);
+        for (var rally = 0; rally < 4; rally++)
+        {
+            game.WaitUntil(() => Realtime.instance.Room.GetRoomProgress() == rally);
+            Report(progress: rally);
+        }
+
+        game.WaitUntil(() => Match.Points == (4, 0));
+        guest.Dispose();
+        game.WaitUntil(() => Match.MatchFinished);
+
+        Assert.False(hardWin);
+    }
+
+    [Fact]
     public void TheFirstSetIsAnnouncedOnceThoughBothDevicesAnnounceIt()
     {
         var sets = new List<int>();
