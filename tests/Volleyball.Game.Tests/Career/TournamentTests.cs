@@ -164,6 +164,18 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_loss_in_a_tournament_before_every_world_is_priced_as_the_first_world()
+    {
+        SignIn();
+        Manager.GetTournamentInfoOfId(1)!.appearAfterWorld = 0;
+        StartMatch();
+        game.DecideMatch(win: false);
+        game.WaitForScene(SummaryScene.Name);
+
+        Assert.Equal((1, WorldsManager.instance.GetWorld(1)!.loseExp), (game.Profile.xp.currentLevel, game.Profile.xp.xp));
+    }
+
+    [Fact]
     public void Quitting_mid_match_starts_a_countdown_after_which_it_can_be_entered_again()
     {
         SignIn();
