@@ -198,6 +198,35 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_tournament_is_called_by_the_name_it_was_made_with()
+    {
+        const string Made = "OLD CUP";
+        game.BootAs(profile =>
+        {
+            WinFirstWorld(profile, money: 300);
+            First.name = Made;
+            Manager.SaveLocal();
+        });
+        var shown = new List<string> { game.ScrollToTournament(1).Find<UI_LocalTournamentPanel>()!.nameText.Value };
+        game.EnterTournament(1);
+        game.Click("SignIn");
+        shown.Add(Scene.Get<UI_LocalTournamentTitle>().titleText.Value);
+        game.Click("Play");
+        shown.Add(Scene.Get<LocalTournamentVersusCanvas>().localTournamentNameText.Value);
+        game.WaitForScene(LocalTournamentGameController.SceneName);
+        game.DecideMatch(win: false);
+        game.WaitUntil(() => game.CanClick("MenuButton"));
+        shown.Add(Scene.Get<UI_LocalTournamentEndScreen>().titleText.Value);
+        game.Click("MenuButton");
+        game.WaitForScene("MainMenu");
+        game.ScrollToTournament(1);
+        game.Click("Tournament1/BlockingPanel");
+        shown.Add(Scene.Get<LocalTournamentDisabledInfoPanelController>().tournamentNameText.Value);
+
+        Assert.Equal(Enumerable.Repeat(Made, 5), shown);
+    }
+
+    [Fact]
     public void A_saved_tournament_that_no_longer_exists_is_left_alone()
     {
         var retired = new LocalTournamentData
