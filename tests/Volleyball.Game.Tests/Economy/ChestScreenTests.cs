@@ -85,6 +85,26 @@ public sealed class ChestScreenTests : IDisposable
     }
 
     [Fact]
+    public void An_unlock_answered_after_the_tabs_were_switched_shows_on_the_new_slots()
+    {
+        OpenSlots(money: 0, EPIC, COMMON);
+        game.Click("Slot1");
+        game.WaitUntil(() => game.CanClick("ChestPreview/Unlock"));
+        IPressHandler unlock = game.Reachable("ChestPreview/Unlock")!.Find<Button>()!;
+
+        // Queued behind another request, the answer comes after the new slots have started.
+        HttpNetworkManager.instance.HttpRequest(new HttpRequest(null, HttpRequestType.GetServerTime));
+        unlock.OnClick(Input.Mouse);
+        var menu = Scene.Get<UI_LootboxMenu>();
+        menu.shopTabButton.IsOn = true;
+        menu.equipmentTabButton.IsOn = true;
+        game.WaitForRequests();
+        game.Advance(1);
+
+        Assert.Equal([CountingTime, ToOpenWithMoney, Empty, Empty], States());
+    }
+
+    [Fact]
     public void A_double_click_opens_a_waiting_box_once()
     {
         OpenSlots(money: 500, EPIC, COMMON);
