@@ -130,7 +130,8 @@ public sealed class ChestScreenTests : IDisposable
         foreach (var isLast in new[] { false, false, true })
         {
             SkipToPrize();
-            Assert.Equal((4300, isLast), (game.Profile.money, game.CanClick("BuyAgain")));
+            Assert.Equal((4300, isLast, false),
+                (game.Profile.money, game.CanClick("BuyAgain"), game.CanClick("PrizePanel/AddCoins")));
             DoubleClick(isLast ? "BuyAgain" : "PrizePanel/Ok");
         }
 
@@ -159,15 +160,16 @@ public sealed class ChestScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("TestAd/Continue", 400)]
-    [InlineData("TestAd/Close", 200)]
-    public void Only_an_ad_watched_to_its_end_doubles_the_prize(string leaveAd, int paid)
+    [InlineData("TestAd/Continue", 400, 0)]
+    [InlineData("TestAd/Close", 200, -LotteryEndOkButton.SideOffset)]
+    public void Only_an_ad_watched_to_its_end_doubles_the_prize(string leaveAd, int paid, float okX)
     {
         OpenBoxHolding(ItemType.MONEY, 200);
 
         game.Click("DoublePrize");
         game.Click(leaveAd);
         game.WaitUntil(() => game.CanClick("PrizePanel/Ok") && game.Shows($"{paid} COINS"));
+        Assert.Equal(okX, Scene.Get<LotteryEndOkButton>().Node.AnchoredPosition.X);
         game.Click("PrizePanel/Ok");
         game.WaitForScene("MainMenu");
         AdsController.OnRewardedAdWatched.Rise();

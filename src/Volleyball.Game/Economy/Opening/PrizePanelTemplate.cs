@@ -29,7 +29,6 @@ internal static class PrizePanelTemplate
             Stripe(panel).At(0, -210).Scaled(0).Bind(out Node stripe),
             new Node("SparklesOrigin"),
             Buttons(panel),
-            CurrencyCounterTemplate.Build(),
             panel,
             new Animator([
                 new AnimatorState("Appear", 0.8f, progress =>
