@@ -185,6 +185,7 @@ public sealed class ChestScreenTests : IDisposable
         OpenBoxHolding(ItemType.CONST_SKIN, skinId);
         game.Advance(2);
 
+        Assert.NotNull(Scene.Find<Skeleton>());
         Assert.Equal((money, true), (game.Profile.money, game.Profile.skins.IsOwned(skinId)));
         Assert.Equal(money > 0, game.Shows("ALREADY YOURS"));
         Assert.False(game.CanClick("DoublePrize"));
@@ -208,6 +209,32 @@ public sealed class ChestScreenTests : IDisposable
 
         Assert.Equal(5, States().Count());
         Assert.Equal(LootBoxesManager.VipSlotId, Boxes.GetFreeSlotId());
+    }
+
+    [Fact]
+    public void The_strips_come_to_rest_on_their_lit_item_away_from_its_edges()
+    {
+        game.BootAs();
+        var prize = new LootBoxOpenStatus(COMMON, new ItemInfo(ItemType.MONEY, 0, 5, 0), true, null);
+        LootBoxesManager.instance.ShowOpening([.. Enumerable.Repeat(prize, 5)]);
+        for (var opening = 0; opening < 5; opening++)
+        {
+            game.WaitForScene("OpeningLootBoxes");
+            game.Advance(30);
+            var strips = Scene.FindAll<LotteryScrollController>();
+            Assert.Equal(2, strips.Count);
+            foreach (var strip in strips)
+            {
+                var centre = game.PositionOf(strip.Node.Parent!).Y;
+                var items = strip.Node.Children.Select(item => (Item: item, game.PositionOf(item).Y)).ToList();
+                var height = MathF.Abs(items[1].Y - items[0].Y);
+                var (resting, y) = items.MinBy(item => MathF.Abs(item.Y - centre));
+                Assert.InRange(MathF.Abs(y - centre) / height, 0, 0.3f + 1e-3f);
+                Assert.Equal(Color.White, resting.GetInChildren<Image>().Color);
+            }
+
+            game.Click("PrizePanel/Ok");
+        }
     }
 
     private static IEnumerable<LootBoxSlot.State> States() =>

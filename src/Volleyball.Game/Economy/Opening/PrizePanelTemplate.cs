@@ -14,6 +14,9 @@ internal static class PrizePanelTemplate
         {
             amountLook = PrizeLooks.ForAmount,
             skinLook = PrizeLooks.ForSkin,
+            skinNormalDuplicateColor = PrizeLooks.ForSkin(SkinType.NORMAL).NameColor,
+            skinSpecialDuplicateColor = PrizeLooks.ForSkin(SkinType.SPECIAL).NameColor,
+            skinLegendaryDuplicateColor = PrizeLooks.ForSkin(SkinType.LEGENDARY).NameColor,
             glowMin = 0.45f,
             glowEasyType = Ease.InOutSine,
             PanelOpenAppearAudio = SoundClip.Load("Sounds/prize_panel"),
