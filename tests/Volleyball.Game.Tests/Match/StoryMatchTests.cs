@@ -61,6 +61,10 @@ public sealed class StoryMatchTests : IDisposable
         var (first, winner) = (game.Room, Opponent);
 
         game.AwardPoints("RRR");
+        game.WaitUntil(() => game.CanClick("RestartButton"));
+        game.Press(Key.Enter);
+        game.Advance(1);
+        Assert.True(game.Room == first && game.CanClick("RestartButton"));
         game.Click("RestartButton");
         game.WaitUntil(() => game.Room != first && Scene.Find<Ball>() is not null);
 
