@@ -172,7 +172,8 @@ public sealed class TournamentTests : IDisposable
         game.DecideMatch(win: false);
         game.WaitForScene(SummaryScene.Name);
 
-        Assert.Equal((1, WorldsManager.instance.GetWorld(1)!.loseExp), (game.Profile.xp.currentLevel, game.Profile.xp.xp));
+        Assert.Equal(
+            (1, WorldsManager.instance.GetWorld(1)!.loseExp), (game.Profile.xp.currentLevel, game.Profile.xp.xp));
     }
 
     [Fact]
