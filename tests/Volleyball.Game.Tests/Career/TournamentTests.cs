@@ -51,6 +51,83 @@ public sealed class TournamentTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1, "Semifinals Final")]
+    [InlineData(2, "Quarterfinals Semifinals Final Semifinals Quarterfinals")]
+    [InlineData(4,
+        "RoundOf32 RoundOf16 Quarterfinals Semifinals Final Semifinals Quarterfinals RoundOf16 RoundOf32")]
+    public void The_bracket_stands_its_rounds_from_the_outside_in_with_the_final_in_the_middle(int id, string rounds)
+    {
+        OpenLadder(id);
+        var bracket = Scene.Get<UI_TournamentBracketGenerator>();
+        var columns = bracket.TournamentBehaviour.Node.Children;
+
+        var headers = columns.Select(column => column.Get<UI_TournamentColumnBehaviour>().translationText.sectionName);
+        Assert.Equal(rounds.Split(' ').Select(round => $"LocalTournament_{round}"), headers);
+        var data = Manager.GetTournamentDataOfId(id)!;
+        Assert.Equal(data.bracket.matches.Select(match => match.matchId),
+            bracket.Matches.Select(cell => cell.matchData.matchId));
+        var final = columns[headers.ToList().IndexOf("LocalTournament_Final")];
+        Assert.Equal(data.bracket.bracketType == LocalTournamentBracketType.TwoSided ? 2 : 1,
+            final.Size.X / columns[0].Size.X);
+    }
+
+    [Fact]
+    public void After_the_sign_in_the_view_sets_off_for_the_players_match_as_the_fifth_of_seven_matches_appears()
+    {
+        OpenLadder(2);
+        var bracket = Scene.Get<UI_TournamentBracketGenerator>();
+        var view = bracket.TournamentBehaviour.Node;
+        var overview = view.AnchoredPosition;
+
+        game.Click("SignIn");
+        game.WaitUntil(() => view.AnchoredPosition != overview, within: 3);
+
+        Assert.Equal(7, bracket.Matches.Count);
+        Assert.Equal(4, bracket.Matches.Count(cell => Names(cell).Any(name => name != "")));
+    }
+
+    [Fact]
+    public void A_won_round_moves_its_winners_on_once_after_its_results_are_shown()
+    {
+        OpenLadder(2);
+        game.Click("SignIn");
+        game.TrainFully();
+        StartMatch();
+        game.DecideMatch(win: true);
+        game.Click("ContinueBigButton");
+        game.WaitUntil(() => Scene.Name == LadderScene.Name && Scene.Find<UI_TournamentBracketGenerator>() is not null);
+
+        var cells = Scene.Get<UI_TournamentBracketGenerator>().Matches;
+        var (played, next) = Rounds();
+        Assert.All(played.SelectMany(Names), name => Assert.NotEqual("", name));
+        Assert.All(played.SelectMany(Scores), score => Assert.Equal("?", score));
+        Assert.All(next.SelectMany(Names), name => Assert.Equal("", name));
+        var scored = When(() => played.SelectMany(Scores).All(score => score != "?"));
+        var movedOn = When(() => next.SelectMany(Names).All(name => name != ""));
+        Assert.InRange(movedOn - scored, 1.5, 1.7);
+
+        game.Press(Key.Escape);
+        game.EnterTournament(2);
+        cells = Scene.Get<UI_TournamentBracketGenerator>().Matches;
+        (played, next) = Rounds();
+        var view = Scene.Get<UI_TournamentBracketGenerator>().TournamentBehaviour.Node.AnchoredPosition;
+        Assert.All(next.SelectMany(Names), name => Assert.NotEqual("", name));
+        Assert.All(played.SelectMany(Scores), score => Assert.NotEqual("?", score));
+        game.Advance(3);
+        Assert.Equal(view, Scene.Get<UI_TournamentBracketGenerator>().TournamentBehaviour.Node.AnchoredPosition);
+
+        (List<UI_TournamentMatchBehaviour>, List<UI_TournamentMatchBehaviour>) Rounds() => (
+            cells.FindAll(cell => cell.matchData.type == LocalTournamentRoundType.Quarterfinals),
+            cells.FindAll(cell => cell.matchData.type == LocalTournamentRoundType.Semifinals));
+
+        double When(Func<bool> condition)
+        {
+            game.WaitUntil(condition, within: 5);
+            return Time.Real;
+        }
+    }
+
     [Fact]
     public void A_locked_tile_shows_the_missing_stars_and_one_coin_short_opens_the_store()
     {
@@ -264,6 +341,12 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(!inProfile, game.CanClick("Tournament1/Enter"));
     }
 
+    private static IEnumerable<string> Names(UI_TournamentMatchBehaviour cell) =>
+        cell.Node.FindAll<UI_TournamentPlayerBehaviour>().Select(player => player.PlayerName.Value);
+
+    private static IEnumerable<string> Scores(UI_TournamentMatchBehaviour cell) =>
+        cell.Node.FindAll<UI_TournamentPlayerBehaviour>().Select(player => player.PlayerScore.Value);
+
     private static Player? Server() =>
         Scene.FindAll<Player>().Find(player => AvatarStateHelper.IsServeState(player.PlayerStateType));
 
@@ -279,6 +362,18 @@ public sealed class TournamentTests : IDisposable
         game.BootAs((profile => WinFirstWorld(profile, money: 300)) + adjust);
         game.EnterTournament(1);
         game.Click("SignIn");
+    }
+
+    /// <summary>Opens the ladder of a tournament that is open for signing in, with money enough.</summary>
+    private void OpenLadder(int id)
+    {
+        game.BootAs(profile =>
+        {
+            profile.money = 50000;
+            Manager.GetTournamentDataOfId(id)!.state = LocalTournamentState.Unlocked;
+            Manager.SaveLocal();
+        });
+        game.EnterTournament(id);
     }
 
     private void StartMatch()
