@@ -51,6 +51,83 @@ public sealed class TournamentTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1, "Semifinals Final")]
+    [InlineData(2, "Quarterfinals Semifinals Final Semifinals Quarterfinals")]
+    [InlineData(4,
+        "RoundOf32 RoundOf16 Quarterfinals Semifinals Final Semifinals Quarterfinals RoundOf16 RoundOf32")]
+    public void The_bracket_stands_its_rounds_from_the_outside_in_with_the_final_in_the_middle(int id, string rounds)
+    {
+        OpenLadder(id);
+        var bracket = Scene.Get<UI_TournamentBracketGenerator>();
+        var columns = bracket.TournamentBehaviour.Node.Children;
+
+        var headers = columns.Select(column => column.Get<UI_TournamentColumnBehaviour>().translationText.sectionName);
+        Assert.Equal(rounds.Split(' ').Select(round => $"LocalTournament_{round}"), headers);
+        var data = Manager.GetTournamentDataOfId(id)!;
+        Assert.Equal(data.bracket.matches.Select(match => match.matchId),
+            bracket.Matches.Select(cell => cell.matchData.matchId));
+        var final = columns[headers.ToList().IndexOf("LocalTournament_Final")];
+        Assert.Equal(data.bracket.bracketType == LocalTournamentBracketType.TwoSided ? 2 : 1,
+            final.Size.X / columns[0].Size.X);
+    }
+
+    [Fact]
+    public void After_the_sign_in_the_view_sets_off_for_the_players_match_as_the_fifth_of_seven_matches_appears()
+    {
+        OpenLadder(2);
+        var bracket = Scene.Get<UI_TournamentBracketGenerator>();
+        var view = bracket.TournamentBehaviour.Node;
+        var overview = view.AnchoredPosition;
+
+        game.Click("SignIn");
+        game.WaitUntil(() => view.AnchoredPosition != overview, within: 3);
+
+        Assert.Equal(7, bracket.Matches.Count);
+        Assert.Equal(4, bracket.Matches.Count(cell => Names(cell).Any(name => name != "")));
+    }
+
+    [Fact]
+    public void A_won_round_moves_its_winners_on_once_after_its_results_are_shown()
+    {
+        OpenLadder(2);
+        game.Click("SignIn");
+        game.TrainFully();
+        StartMatch();
+        game.DecideMatch(win: true);
+        game.Click("ContinueBigButton");
+        game.WaitUntil(() => Scene.Name == LadderScene.Name && Scene.Find<UI_TournamentBracketGenerator>() is not null);
+
+        var cells = Scene.Get<UI_TournamentBracketGenerator>().Matches;
+        var (played, next) = Rounds();
+        Assert.All(played.SelectMany(Names), name => Assert.NotEqual("", name));
+        Assert.All(played.SelectMany(Scores), score => Assert.Equal("?", score));
+        Assert.All(next.SelectMany(Names), name => Assert.Equal("", name));
+        var scored = When(() => played.SelectMany(Scores).All(score => score != "?"));
+        var movedOn = When(() => next.SelectMany(Names).All(name => name != ""));
+        Assert.InRange(movedOn - scored, 1.5, 1.7);
+
+        game.Press(Key.Escape);
+        game.EnterTournament(2);
+        cells = Scene.Get<UI_TournamentBracketGenerator>().Matches;
+        (played, next) = Rounds();
+        var view = Scene.Get<UI_TournamentBracketGenerator>().TournamentBehaviour.Node.AnchoredPosition;
+        Assert.All(next.SelectMany(Names), name => Assert.NotEqual("", name));
+        Assert.All(played.SelectMany(Scores), score => Assert.NotEqual("?", score));
+        game.Advance(3);
+        Assert.Equal(view, Scene.Get<UI_TournamentBracketGenerator>().TournamentBehaviour.Node.AnchoredPosition);
+
+        (List<UI_TournamentMatchBehaviour>, List<UI_TournamentMatchBehaviour>) Rounds() => (
+            cells.FindAll(cell => cell.matchData.type == LocalTournamentRoundType.Quarterfinals),
+            cells.FindAll(cell => cell.matchData.type == LocalTournamentRoundType.Semifinals));
+
+        double When(Func<bool> condition)
+        {
+            game.WaitUntil(condition, within: 5);
+            return Time.Real;
+        }
+    }
+
     [Fact]
     public void A_locked_tile_shows_the_missing_stars_and_one_coin_short_opens_the_store()
     {
@@ -164,6 +241,19 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_loss_in_a_tournament_before_every_world_is_priced_as_the_first_world()
+    {
+        SignIn();
+        Manager.GetTournamentInfoOfId(1)!.appearAfterWorld = 0;
+        StartMatch();
+        game.DecideMatch(win: false);
+        game.WaitForScene(SummaryScene.Name);
+
+        Assert.Equal(
+            (1, WorldsManager.instance.GetWorld(1)!.loseExp), (game.Profile.xp.currentLevel, game.Profile.xp.xp));
+    }
+
+    [Fact]
     public void Quitting_mid_match_starts_a_countdown_after_which_it_can_be_entered_again()
     {
         SignIn();
@@ -183,6 +273,35 @@ public sealed class TournamentTests : IDisposable
         game.Advance(61);
         game.EnterTournament(1);
         game.WaitUntil(() => game.CanClick("SignIn"));
+    }
+
+    [Fact]
+    public void A_tournament_is_called_by_the_name_it_was_made_with()
+    {
+        const string Made = "OLD CUP";
+        game.BootAs(profile =>
+        {
+            WinFirstWorld(profile, money: 300);
+            First.name = Made;
+            Manager.SaveLocal();
+        });
+        var shown = new List<string> { game.ScrollToTournament(1).Find<UI_LocalTournamentPanel>()!.nameText.Value };
+        game.EnterTournament(1);
+        game.Click("SignIn");
+        shown.Add(Scene.Get<UI_LocalTournamentTitle>().titleText.Value);
+        game.Click("Play");
+        shown.Add(Scene.Get<LocalTournamentVersusCanvas>().localTournamentNameText.Value);
+        game.WaitForScene(LocalTournamentGameController.SceneName);
+        game.DecideMatch(win: false);
+        game.WaitUntil(() => game.CanClick("MenuButton"));
+        shown.Add(Scene.Get<UI_LocalTournamentEndScreen>().titleText.Value);
+        game.Click("MenuButton");
+        game.WaitForScene("MainMenu");
+        game.ScrollToTournament(1);
+        game.Click("Tournament1/BlockingPanel");
+        shown.Add(Scene.Get<LocalTournamentDisabledInfoPanelController>().tournamentNameText.Value);
+
+        Assert.Equal(Enumerable.Repeat(Made, 5), shown);
     }
 
     [Fact]
@@ -222,6 +341,12 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(!inProfile, game.CanClick("Tournament1/Enter"));
     }
 
+    private static IEnumerable<string> Names(UI_TournamentMatchBehaviour cell) =>
+        cell.Node.FindAll<UI_TournamentPlayerBehaviour>().Select(player => player.PlayerName.Value);
+
+    private static IEnumerable<string> Scores(UI_TournamentMatchBehaviour cell) =>
+        cell.Node.FindAll<UI_TournamentPlayerBehaviour>().Select(player => player.PlayerScore.Value);
+
     private static Player? Server() =>
         Scene.FindAll<Player>().Find(player => AvatarStateHelper.IsServeState(player.PlayerStateType));
 
@@ -237,6 +362,18 @@ public sealed class TournamentTests : IDisposable
         game.BootAs((profile => WinFirstWorld(profile, money: 300)) + adjust);
         game.EnterTournament(1);
         game.Click("SignIn");
+    }
+
+    /// <summary>Opens the ladder of a tournament that is open for signing in, with money enough.</summary>
+    private void OpenLadder(int id)
+    {
+        game.BootAs(profile =>
+        {
+            profile.money = 50000;
+            Manager.GetTournamentDataOfId(id)!.state = LocalTournamentState.Unlocked;
+            Manager.SaveLocal();
+        });
+        game.EnterTournament(id);
     }
 
     private void StartMatch()

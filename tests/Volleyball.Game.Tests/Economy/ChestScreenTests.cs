@@ -85,6 +85,26 @@ public sealed class ChestScreenTests : IDisposable
     }
 
     [Fact]
+    public void An_unlock_answered_after_the_tabs_were_switched_shows_on_the_new_slots()
+    {
+        OpenSlots(money: 0, EPIC, COMMON);
+        game.Click("Slot1");
+        game.WaitUntil(() => game.CanClick("ChestPreview/Unlock"));
+        IPressHandler unlock = game.Reachable("ChestPreview/Unlock")!.Find<Button>()!;
+
+        // Queued behind another request, the answer comes after the new slots have started.
+        HttpNetworkManager.instance.HttpRequest(new HttpRequest(null, HttpRequestType.GetServerTime));
+        unlock.OnClick(Input.Mouse);
+        var menu = Scene.Get<UI_LootboxMenu>();
+        menu.shopTabButton.IsOn = true;
+        menu.equipmentTabButton.IsOn = true;
+        game.WaitForRequests();
+        game.Advance(1);
+
+        Assert.Equal([CountingTime, ToOpenWithMoney, Empty, Empty], States());
+    }
+
+    [Fact]
     public void A_double_click_opens_a_waiting_box_once()
     {
         OpenSlots(money: 500, EPIC, COMMON);
@@ -110,7 +130,8 @@ public sealed class ChestScreenTests : IDisposable
         foreach (var isLast in new[] { false, false, true })
         {
             SkipToPrize();
-            Assert.Equal((4300, isLast), (game.Profile.money, game.CanClick("BuyAgain")));
+            Assert.Equal((4300, isLast, false),
+                (game.Profile.money, game.CanClick("BuyAgain"), game.CanClick("PrizePanel/AddCoins")));
             DoubleClick(isLast ? "BuyAgain" : "PrizePanel/Ok");
         }
 
@@ -139,15 +160,16 @@ public sealed class ChestScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData("TestAd/Continue", 400)]
-    [InlineData("TestAd/Close", 200)]
-    public void Only_an_ad_watched_to_its_end_doubles_the_prize(string leaveAd, int paid)
+    [InlineData("TestAd/Continue", 400, 0)]
+    [InlineData("TestAd/Close", 200, -LotteryEndOkButton.SideOffset)]
+    public void Only_an_ad_watched_to_its_end_doubles_the_prize(string leaveAd, int paid, float okX)
     {
         OpenBoxHolding(ItemType.MONEY, 200);
 
         game.Click("DoublePrize");
         game.Click(leaveAd);
         game.WaitUntil(() => game.CanClick("PrizePanel/Ok") && game.Shows($"{paid} COINS"));
+        Assert.Equal(okX, Scene.Get<LotteryEndOkButton>().Node.AnchoredPosition.X);
         game.Click("PrizePanel/Ok");
         game.WaitForScene("MainMenu");
         AdsController.OnRewardedAdWatched.Rise();
@@ -163,6 +185,7 @@ public sealed class ChestScreenTests : IDisposable
         OpenBoxHolding(ItemType.CONST_SKIN, skinId);
         game.Advance(2);
 
+        Assert.NotNull(Scene.Find<Skeleton>());
         Assert.Equal((money, true), (game.Profile.money, game.Profile.skins.IsOwned(skinId)));
         Assert.Equal(money > 0, game.Shows("ALREADY YOURS"));
         Assert.False(game.CanClick("DoublePrize"));
@@ -186,6 +209,32 @@ public sealed class ChestScreenTests : IDisposable
 
         Assert.Equal(5, States().Count());
         Assert.Equal(LootBoxesManager.VipSlotId, Boxes.GetFreeSlotId());
+    }
+
+    [Fact]
+    public void The_strips_come_to_rest_on_their_lit_item_away_from_its_edges()
+    {
+        game.BootAs();
+        var prize = new LootBoxOpenStatus(COMMON, new ItemInfo(ItemType.MONEY, 0, 5, 0), true, null);
+        LootBoxesManager.instance.ShowOpening([.. Enumerable.Repeat(prize, 5)]);
+        for (var opening = 0; opening < 5; opening++)
+        {
+            game.WaitForScene("OpeningLootBoxes");
+            game.Advance(30);
+            var strips = Scene.FindAll<LotteryScrollController>();
+            Assert.Equal(2, strips.Count);
+            foreach (var strip in strips)
+            {
+                var centre = game.PositionOf(strip.Node.Parent!).Y;
+                var items = strip.Node.Children.Select(item => (Item: item, game.PositionOf(item).Y)).ToList();
+                var height = MathF.Abs(items[1].Y - items[0].Y);
+                var (resting, y) = items.MinBy(item => MathF.Abs(item.Y - centre));
+                Assert.InRange(MathF.Abs(y - centre) / height, 0, 0.3f + 1e-3f);
+                Assert.Equal(Color.White, resting.GetInChildren<Image>().Color);
+            }
+
+            game.Click("PrizePanel/Ok");
+        }
     }
 
     private static IEnumerable<LootBoxSlot.State> States() =>

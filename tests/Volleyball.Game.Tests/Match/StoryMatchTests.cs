@@ -55,12 +55,55 @@ public sealed class StoryMatchTests : IDisposable
     }
 
     [Fact]
+    public void A_bag_won_with_every_slot_full_is_shown_greyed_as_not_granted()
+    {
+        game.EnterStoryMatch(adjust: profile => profile.lootBoxesInInventory.lootBoxes =
+            [.. Enumerable.Range(1, 4).Select(slot => new LootBoxInInventory(slot, LootBoxType.COMMON))]);
+
+        game.AwardPoints("LLL");
+        game.WaitUntil(() => game.Shows("NO FREE SLOT"));
+
+        var tile = Scene.FindNode("UI_Not_Granted")!.Parent!;
+        Assert.All(tile.FindAll<Graphic>(), graphic => Assert.True(graphic.Grey));
+        Assert.Equal(4, game.Profile.lootBoxesInInventory.lootBoxes.Count);
+    }
+
+    [Theory]
+    [InlineData(-1.7f)]
+    [InlineData(-2.3f)]
+    [InlineData(-4.7f)]
+    public void The_net_stands_clear_of_the_result_panel_wherever_the_winner_stands(float x)
+    {
+        game.EnterStoryMatch();
+        game.AwardPoints("LL");
+        game.WaitUntil(() => Me.PlayerState is ServeState);
+        game.AwardPoints("L");
+        Me.Node.Position = Me.Node.Position with { X = x };
+        game.Advance(4);
+
+        var net = Scene.FindNode("Net")!.Get<SpriteRenderer>();
+        var (left, right) = Across(net.Node, Rect.AroundPivot(net.Size, net.Sprite!.Pivot));
+        var canvas = Scene.Get<WinLoseCanvas>();
+        var (bodyLeft, bodyRight) = Across(canvas.content, canvas.content.Rect);
+        var ribbonLeft = Across(canvas.headerImage.Node, canvas.headerImage.Node.Rect).Left;
+        Assert.True(right <= ribbonLeft || (left >= bodyLeft && right <= bodyRight) || left >= Screen.Size.X / 2,
+            $"The net spans {left} to {right}; the panel {bodyLeft} to {bodyRight}, its ribbon from {ribbonLeft}.");
+
+        static (float Left, float Right) Across(Node node, Rect rect) =>
+            (Camera.OnScreen(node, rect.Min).X, Camera.OnScreen(node, rect.Max).X);
+    }
+
+    [Fact]
     public void A_loss_eases_the_difficulty_and_offers_the_same_opponent_again()
     {
         game.EnterStoryMatch(adjust: profile => profile.aiStatisticsModifier = 3);
         var (first, winner) = (game.Room, Opponent);
 
         game.AwardPoints("RRR");
+        game.WaitUntil(() => game.CanClick("RestartButton"));
+        game.Press(Key.Enter);
+        game.Advance(1);
+        Assert.True(game.Room == first && game.CanClick("RestartButton"));
         game.Click("RestartButton");
         game.WaitUntil(() => game.Room != first && Scene.Find<Ball>() is not null);
 

@@ -9,6 +9,7 @@ public sealed class RankMatchTests : IDisposable
 
     private readonly Scenario game = new(new ScenarioOptions { RealTime = true });
     private readonly OtherPlayer guest;
+    private bool? hardWin;
 
     public RankMatchTests()
     {
@@ -112,10 +113,7 @@ public sealed class RankMatchTests : IDisposable
     [Fact]
     public void TheRefereeTakesOneHonestReportARallyAndFiveToOneIsAHardWin()
     {
-        guest.EnterCourt(game, guest.JoinRankGame(game));
-        Match.LocalPlayer.Node.Get<PlayerAutoServe>().DestroyComponent();
-        bool? hardWin = null;
-        RankGamesSubjects.OnRankGameFinished.Register((_, hard) => hardWin = hard);
+        EnterCourtToBeRefereed();
 
         // Forged, or from another rally.
         guest.CallMatch(QZ_RPC.MATCH_FINISHED, 1, 0, 1);
@@ -142,14 +140,23 @@ public sealed class RankMatchTests : IDisposable
         AssertPointsStay(1);
 
         guest.CallMatch(QZ_RPC.BALL_HIT_FLOOR, 1, -GuestsHalf, 1);
-        for (var rally = 2; rally <= 5; rally++)
-        {
-            game.WaitUntil(() => Realtime.instance.Room.GetRoomProgress() == rally);
-            Report(progress: rally);
-        }
+        ReportRallies(from: 2, to: 5);
 
         game.WaitUntil(() => Match.MatchFinished);
         Assert.Equal(((4, 1), true), (Match.Points, hardWin));
+    }
+
+    [Fact]
+    public void AWalkOverIsNoHardWinWhateverTheLead()
+    {
+        EnterCourtToBeRefereed();
+        ReportRallies(from: 0, to: 3);
+
+        game.WaitUntil(() => Match.Points == (4, 0));
+        guest.Dispose();
+        game.WaitUntil(() => Match.MatchFinished);
+
+        Assert.False(hardWin);
     }
 
     [Fact]
@@ -169,6 +176,24 @@ public sealed class RankMatchTests : IDisposable
         }
 
         Assert.Equal([1], sets);
+    }
+
+    // Nobody serves: the guest's reports alone decide the rallies, and the end of the game is heard.
+    private void EnterCourtToBeRefereed()
+    {
+        guest.EnterCourt(game, guest.JoinRankGame(game));
+        Match.LocalPlayer.Node.Get<PlayerAutoServe>().DestroyComponent();
+        RankGamesSubjects.OnRankGameFinished.Register((_, hard) => hardWin = hard);
+    }
+
+    /// <summary>Lands a ball in the guest's half in each of these rallies.</summary>
+    private void ReportRallies(int from, int to)
+    {
+        for (var rally = from; rally <= to; rally++)
+        {
+            game.WaitUntil(() => Realtime.instance.Room.GetRoomProgress() == rally);
+            Report(progress: rally);
+        }
     }
 
     private void Report(int progress, int id = 1) => guest.CallMatch(QZ_RPC.BALL_HIT_FLOOR, id, GuestsHalf, progress);

@@ -97,6 +97,37 @@ internal static class MatchPages
     }
 
     [GalleryPage]
+    private static void MatchWonSlotsFull(Scenario game)
+    {
+        game.EnterStoryMatch(worldId: 2, adjust: profile =>
+        {
+            (profile.adsDisabled_IAP, profile.gameRated) = (true, true);
+            profile.lootBoxesInInventory.lootBoxes =
+                [.. Enumerable.Range(1, 4).Select(slot => new LootBoxInInventory(slot, LootBoxType.EPIC))];
+        });
+        game.AwardPoints("LLL");
+        game.Advance(4.2);
+        game.Shot("match-won-slots-full");
+    }
+
+    /// <summary>Wherever the winner stands, the net stays clear of the result panel.</summary>
+    [GalleryPage]
+    private static void MatchEndsByTheNet(Scenario game)
+    {
+        foreach (var x in new[] { -0.8f, -1.3f, -2.3f, -3.8f, -4.8f })
+        {
+            game.EnterStoryMatch(adjust: profile => (profile.adsDisabled_IAP, profile.gameRated) = (true, true));
+            game.AwardPoints("LL");
+            var me = game.Room.LocalPlayer;
+            game.WaitUntil(() => me.PlayerState is ServeState);
+            game.AwardPoints("L");
+            me.Node.Position = me.Node.Position with { X = x };
+            game.Advance(4.2);
+            game.Shot($"match-won-at-{-x:0.0}");
+        }
+    }
+
+    [GalleryPage]
     private static void MatchLost(Scenario game)
     {
         game.EnterStoryMatch(worldId: 5);

@@ -11,6 +11,9 @@ public sealed partial class LootBoxesManager : INetworkReciver
 
     private bool sendWebRequest => clickedBox is not null;
 
+    /// <summary>Whether the server has yet to answer for this box.</summary>
+    public bool IsAskingTimeFor(LootBoxInInventory box) => clickedBox == box;
+
     /// <summary>Only one box counts down at a time.</summary>
     public bool CanClickOnLootBoxToStartTimerToOpenLootBox() => !Boxes.Exists(box => box.IsCounting);
 

@@ -17,6 +17,10 @@ public sealed partial class LotteryEndController
     public float glowWhiteMin = 1;
     public float glowWhiteMax = 1.025f;
     public float mainTextOffsetWhenTwoLines = 32;
+    public Color defaultDuplicateColor = Color.White;
+    public Color skinNormalDuplicateColor = Color.White;
+    public Color skinSpecialDuplicateColor = Color.White;
+    public Color skinLegendaryDuplicateColor = Color.White;
 
     /// <summary>The looks of everything that comes as an amount.</summary>
     public Func<ItemType, PrizeLook> amountLook = null!;
@@ -69,6 +73,13 @@ public sealed partial class LotteryEndController
 
     private void AdjustPanelToItemType(LootBoxOpenStatus status)
     {
+        if (status.grantItem == false)
+        {
+            var duplicate = Node.Add(new LotteryEndAlternativePrizeAnimation());
+            duplicate.SetDuplicateTextColor(DuplicateColor(status.skinId));
+            duplicate.SetAlternativePrizeValue(status.item.alternativePrize);
+        }
+
         if (status.item.IsSkin)
         {
             SetItemTypeSkin(status);
@@ -100,14 +111,17 @@ public sealed partial class LotteryEndController
         itemText.Value = Texts.Get(hasName ? "LootBoxDrop_Skin" : "LootBoxDrop_NoNameSkin");
         if (hasName)
             itemText.Node.AnchoredPosition += new Vector2(0, mainTextOffsetWhenTwoLines);
-
-        if (status.grantItem == false)
-        {
-            var duplicate = Node.Add(new LotteryEndAlternativePrizeAnimation());
-            duplicate.SetDuplicateTextColor(look.NameColor);
-            duplicate.SetAlternativePrizeValue(status.item.alternativePrize);
-        }
     }
+
+    private Color DuplicateColor(int? skinId) => skinId is { } id && SkinsManager.instance.IsSkinExists(id)
+        ? SkinsManager.instance.GetSkin(id).skinType switch
+        {
+            SkinType.NORMAL => skinNormalDuplicateColor,
+            SkinType.SPECIAL => skinSpecialDuplicateColor,
+            SkinType.LEGENDARY => skinLegendaryDuplicateColor,
+            _ => defaultDuplicateColor,
+        }
+        : defaultDuplicateColor;
 
     private Node? Replace(string originName, Func<Node>? template)
     {

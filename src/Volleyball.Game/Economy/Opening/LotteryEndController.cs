@@ -49,7 +49,6 @@ public sealed partial class LotteryEndController : Component
         doublePrizeButton.DisappearButton();
         AdsController.OnRewardedAdWatched.Register(DoublePrize);
         AdsController.instance.ShowRewardedAd();
-        okButton.SetOkButtonInCenter(true);
     }
 
     public void OnClickBuyAgain()
@@ -99,6 +98,7 @@ public sealed partial class LotteryEndController : Component
     private void DoublePrize()
     {
         AdsController.OnRewardedAdWatched.Unregister(DoublePrize);
+        okButton.SetOkButtonInCenter(true);
         LootBoxesManager.instance.AddPrizeToPlayer(prize.item, out _);
         AdjustPanelToItemType(prize with { item = prize.item with { value = 2 * prize.item.value } });
         StartStaticShineParticles();

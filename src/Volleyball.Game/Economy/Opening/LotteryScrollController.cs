@@ -6,11 +6,15 @@ namespace Volleyball.Game.Economy;
 public sealed class LotteryScrollController : Component
 {
     private const int ItemCount = 12;
-    private const float SlowdownPerStep = 0.996f;
+    private const float SlowdownPerFrame = 0.996f;
+
+    /// <summary>Undoes one frame of slowing down.</summary>
+    private const float SpeedupPerFrame = 1.004016f;
+
     private const float RestingSpeed = 5;
 
-    /// <summary>The way still to go for each unit of speed: the sum of the slowing steps.</summary>
-    private const float TravelPerSpeed = Time.FixedStep * SlowdownPerStep / (1 - SlowdownPerStep);
+    /// <summary>How close to an edge of an item the centre line may stop, as a share of the item.</summary>
+    private const float EdgeMargin = 0.2f;
 
     public Func<Node> normalItem = null!;
     public Func<Node> rareItem = null!;
@@ -19,8 +23,18 @@ public sealed class LotteryScrollController : Component
     public float itemHeight = 120;
 
     private float scrollingSpeed;
+    private bool isDecelerating;
 
     private float LowerEnd => Node.AnchoredPosition.Y - (ItemCount * itemHeight / 2);
+
+    /// <summary>The way still to go once slowing down: each frame's step, until the speed drops below rest.</summary>
+    private static float Travel(float speed)
+    {
+        var travel = 0f;
+        for (speed *= SlowdownPerFrame; speed >= RestingSpeed; speed *= SlowdownPerFrame)
+            travel += speed * Time.FixedStep;
+        return travel;
+    }
 
     protected override void OnCreate()
     {
@@ -34,14 +48,20 @@ public sealed class LotteryScrollController : Component
     private IEnumerator<Wait> Scroll()
     {
         var slowdownStart = Time.Now + Rng.Range(2f, 4f);
-        for (scrollingSpeed = initialScrollingSpeed; scrollingSpeed >= RestingSpeed;)
+        for (scrollingSpeed = initialScrollingSpeed; scrollingSpeed > 0;)
         {
             yield return Wait.Frame;
             if (LowerEnd + (Node.Parent!.Size.Y / 2) > -2.5f * itemHeight)
                 Refill();
             if (Time.Now >= slowdownStart)
-                scrollingSpeed *= MathF.Pow(SlowdownPerStep, Time.Delta / Time.FixedStep);
-            Node.AnchoredPosition += new Vector2(0, scrollingSpeed * Time.Delta);
+            {
+                isDecelerating = true;
+                scrollingSpeed *= SlowdownPerFrame;
+                if (scrollingSpeed < RestingSpeed)
+                    scrollingSpeed = 0;
+            }
+
+            Node.AnchoredPosition += new Vector2(0, scrollingSpeed * Time.FixedStep);
         }
     }
 
@@ -50,12 +70,26 @@ public sealed class LotteryScrollController : Component
         Node.Children[0].Destroy();
         Node.AnchoredPosition -= new Vector2(0, itemHeight);
         var item = AddItem(new[] { normalItem, rareItem, eliteItem }.GetRandom()!);
+        if (!isDecelerating)
+            return;
 
-        // Where on the new item the centre line will fall, from its lower edge at 0 to its upper edge at 1.
-        var stop = -(LowerEnd + ((scrollingSpeed - RestingSpeed) * TravelPerSpeed)) / itemHeight;
+        // Where on the new item the centre line will fall, from its upper edge at 0 to its lower edge at 1.
+        var travel = Travel(scrollingSpeed);
+        var stop = 1 + ((LowerEnd + travel) / itemHeight);
         if (stop is < 0 or > 1)
             return;
         item.GetInChildren<Image>().Color = Color.White;
-        scrollingSpeed += (stop - Math.Clamp(stop, 0.2f, 0.8f)) * itemHeight / TravelPerSpeed;
+        if (stop >= 1 - EdgeMargin)
+            Adjust(SlowdownPerFrame, travel - ((stop - 1 + EdgeMargin) * itemHeight));
+        else if (stop <= EdgeMargin)
+            Adjust(SpeedupPerFrame, travel + ((EdgeMargin - stop) * itemHeight));
+
+        // Steps the speed by whole frames of slowing down or speeding up until the way left reaches the target.
+        void Adjust(float factor, float target)
+        {
+            target = MathF.Max(0, target);
+            while (factor < 1 ? Travel(scrollingSpeed) > target : Travel(scrollingSpeed) < target)
+                scrollingSpeed *= factor;
+        }
     }
 }

@@ -28,7 +28,6 @@ public sealed class OpeningLootBoxCanvasController : Component
         if (bag is null || Scene.Find<LotteryEndController>() is not null)
             return;
         waiting?.Stop();
-        bag.Node.Active = false;
         FadeBackgroundToWhite(fadeBackgroundToWhiteTime);
         SpawnLotteryEndPanel();
     }

@@ -14,6 +14,9 @@ internal static class PrizePanelTemplate
         {
             amountLook = PrizeLooks.ForAmount,
             skinLook = PrizeLooks.ForSkin,
+            skinNormalDuplicateColor = PrizeLooks.ForSkin(SkinType.NORMAL).NameColor,
+            skinSpecialDuplicateColor = PrizeLooks.ForSkin(SkinType.SPECIAL).NameColor,
+            skinLegendaryDuplicateColor = PrizeLooks.ForSkin(SkinType.LEGENDARY).NameColor,
             glowMin = 0.45f,
             glowEasyType = Ease.InOutSine,
             PanelOpenAppearAudio = SoundClip.Load("Sounds/prize_panel"),
@@ -29,7 +32,6 @@ internal static class PrizePanelTemplate
             Stripe(panel).At(0, -210).Scaled(0).Bind(out Node stripe),
             new Node("SparklesOrigin"),
             Buttons(panel),
-            CurrencyCounterTemplate.Build(),
             panel,
             new Animator([
                 new AnimatorState("Appear", 0.8f, progress =>

@@ -25,6 +25,19 @@ public abstract class WinLoseCanvasBase(float offset) : Component
     private float targetPanelPositionX;
     private List<Node> slots = [];
 
+    /// <summary>Where the panel stands once in place.</summary>
+    public PanelSpan SpanOnScreen
+    {
+        get
+        {
+            var (body, ribbon) = (content.Size.X / 2, MathF.Max(content.Size.X, headerImage.Node.Size.X) / 2);
+            var scale = Node.Get<Canvas>().ScaleFactor / Screen.Size.X;
+            return new PanelSpan(
+                0.5f + ((targetPanelPositionX - ribbon) * scale), 0.5f + ((targetPanelPositionX - body) * scale),
+                0.5f + ((targetPanelPositionX + body) * scale));
+        }
+    }
+
     public void DefineConnections()
     {
         targetPanelPositionX = content.AnchoredPosition.X;
@@ -108,8 +121,19 @@ public abstract class WinLoseCanvasBase(float offset) : Component
             LootBoxType.LEGENDARY => legendaryBoxTemplate,
             _ => null,
         };
-        if (Create(template, slot) is { } tile)
-            ShowGranted(tile, granted);
+        if (Create(template, slot) is not { } tile)
+            return;
+        ShowGranted(tile, granted);
+
+        // A bag that found no free slot is lost, and must not look won. Tints are greyed apart from the pictures.
+        if (granted)
+            return;
+        foreach (var graphic in tile.FindAll<Graphic>())
+        {
+            var color = graphic.Color;
+            var light = (0.3f * color.R) + (0.59f * color.G) + (0.11f * color.B);
+            (graphic.Grey, graphic.Color) = (true, new Color(light, light, light, color.A));
+        }
     }
 }
 

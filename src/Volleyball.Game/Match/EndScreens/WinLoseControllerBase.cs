@@ -107,8 +107,9 @@ public abstract class WinLoseControllerBase : Component
         winLoseCanvas.UpdateRewards(prizeDataDTO);
     }
 
-    private void ZoomInCamera() => Node.Add(new ZoomCameraToPlayer())
-        .ZoomToPlayer(Camera.Main!, Player.Node, Player.Court.ServePosition(CourtSide.Left).Y);
+    private void ZoomInCamera() => Node.Add(new ZoomCameraToPlayer()).ZoomToPlayer(
+        Camera.Main!, Player.Node, Player.Court.ServePosition(CourtSide.Left).Y, Player.Court.NetCenter.X,
+        winLoseCanvas.SpanOnScreen);
 
     private IEnumerator<Wait> PlayerWonEventsController()
     {

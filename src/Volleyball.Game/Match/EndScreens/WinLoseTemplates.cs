@@ -62,8 +62,7 @@ internal static class WinLoseTemplates
                 Rewards(canvas).At(0, RewardsY).Bind(out canvas.rewardsPanel),
                 Kit.Row(28,
                     Choice("MenuButton", "home", "Match_Menu", Palette.Orange, out canvas.menuButton),
-                    Choice("RestartButton", "restart", "Match_Restart", Palette.Green, out canvas.restartButton)
-                        .OnKeys(Key.Enter),
+                    Choice("RestartButton", "restart", "Match_Restart", Palette.Green, out canvas.restartButton),
                     Choice("ContinueButton", "play", "Common_Continue", Palette.Green, out canvas.continueButton)
                         .OnKeys(Key.Enter),
                     Waiting(Kit.Button("WatchAdButton", Palette.Blue, null, ButtonWidth, ButtonHeight,

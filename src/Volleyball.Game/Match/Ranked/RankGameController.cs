@@ -70,7 +70,7 @@ public sealed class RankGameController : GameControllerBase
         CloseSplash();
         RPC_RoundStopped();
         var left = LocalPlayerSide == CourtSide.Left;
-        FinishMatch(isWinner: true, left.ToInt(), (!left).ToInt(), decidingPoint: 0);
+        FinishMatch(isWinner: true, left.ToInt(), (!left).ToInt(), decidingPoint: null);
         BallsManager.ClearBalls();
     }
 
@@ -196,7 +196,8 @@ public sealed class RankGameController : GameControllerBase
             FinishMatch(LocalPlayer.Id == winnerId, leftScore, rightScore, decidingPoint: 1);
     }
 
-    private void FinishMatch(bool isWinner, int leftSets, int rightSets, int decidingPoint)
+    /// <param name="decidingPoint">None when the match never reached its end, which is then no hard win.</param>
+    private void FinishMatch(bool isWinner, int leftSets, int rightSets, int? decidingPoint)
     {
         MatchFinished = true;
         StopPlayers();
@@ -209,7 +210,10 @@ public sealed class RankGameController : GameControllerBase
         if (Globals.MultiplayerGame is MultiplayerRankGame)
         {
             var (own, other) = LocalPlayerSide == CourtSide.Left ? Points : (Points.Right, Points.Left);
-            RankGamesSubjects.Finish(isWinner, own + decidingPoint, other);
+            if (decidingPoint is { } point)
+                RankGamesSubjects.Finish(isWinner, own + point, other);
+            else
+                RankGamesSubjects.OnRankGameFinished.Rise(isWinner, false);
         }
 
         GameEndPermissions.ShowMultiplayerSpecialPanel();

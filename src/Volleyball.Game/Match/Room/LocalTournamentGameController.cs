@@ -7,6 +7,9 @@ public sealed class LocalTournamentGameController : OfflineGameController
 
     private const int SetScore = 5;
 
+    /// <summary>Prices the losses of a tournament that stands before every world.</summary>
+    private const int FirstWorld = 1;
+
     private LocalTournamentGameData gameData = null!;
 
     private static LocalTournamentsManager Tournaments => LocalTournamentsManager.instance;
@@ -66,7 +69,7 @@ public sealed class LocalTournamentGameController : OfflineGameController
     {
         if (localPlayerWin)
             return matchEndedData.type == LocalTournamentRoundType.Final ? Info.prize.CopyPrize() : new PrizeDataDTO();
-        var world = WorldsManager.instance.GetWorld(Info.appearAfterWorld)!;
+        var world = WorldsManager.instance.GetWorld(Math.Max(FirstWorld, Info.appearAfterWorld))!;
         return new PrizeDataDTO(
             [new(ItemType.MONEY, Negotiated(world.loseMoney), true, 0), new(ItemType.XP, world.loseExp, true, 0)]);
     }

@@ -15,6 +15,6 @@ internal static class TournamentSplash
             profile.skins.ChoosenSkin, profile.playerName, profile.playerSuperPowers.inUseSuperPower);
         splash.SetRightCharacterData(opponent.skinId, opponent.nick, game.superPower?.superPowerType ?? SuperPower.Non);
         var round = LocalTournamentsUtilities.GetCurrentRoundInBracket(tournament.bracket);
-        splash.SetTournamentData(tournament.TranslatedName, round, tournament.bracket.bracketSize);
+        splash.SetTournamentData(tournament.name, round, tournament.bracket.bracketSize);
     }
 }

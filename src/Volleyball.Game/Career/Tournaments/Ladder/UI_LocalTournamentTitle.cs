@@ -13,7 +13,7 @@ public sealed class UI_LocalTournamentTitle : Component
     {
         trophyArea.DestroyChildren();
         trophyArea.Add(LocalTournamentsUtilities.GetTrophyTemplate(tournamentData.tournamentId).Scaled(0.5f));
-        titleText.Value = tournamentData.TranslatedName;
+        titleText.Value = tournamentData.name;
         (statusText.Value, statusImage.Color) = tournamentData switch
         {
             { state: LocalTournamentState.Unlocked } => (Texts.Get(unlockedSection), unlockedColor),

@@ -12,6 +12,8 @@ public sealed class LocalTournamentsData
 public sealed class LocalTournamentData
 {
     public int tournamentId;
+
+    /// <summary>In the language of the day the record was made, and kept so.</summary>
     public string name = "";
     public string nameKey = "";
     public int starsToUnlockTournament;
@@ -31,9 +33,6 @@ public sealed class LocalTournamentData
     /// <summary>Set while a match is unwon, so that quitting it costs what losing it does.</summary>
     public bool flaggedToDisableTournament;
     public bool nextRoundInBracketAnimationPlayed = true;
-
-    /// <summary>In the language of the moment; the saved <see cref="name"/> keeps that of the first start.</summary>
-    public string TranslatedName => LanguageController.instance.GetString(nameKey);
 
     public TimeSpan TimeUntilEnabled => TimeSpan.FromTicks(timeOfTournamentEnablement - Time.LocalNow.Ticks);
 

@@ -29,7 +29,7 @@ public sealed class UI_LocalTournamentEndScreen : Component
     protected override void OnStart()
     {
         canvas.SetScore(summaryData.LeftScore, summaryData.RightScore);
-        titleText.Value = Tournament.TranslatedName;
+        titleText.Value = Tournament.name;
         trophyOrigin.Add(LocalTournamentsUtilities.GetTrophyTemplate(summaryData.TournamentID));
         (summaryData.Won ? winPodium : losePodium).Active = true;
         if (!summaryData.Won)

@@ -15,7 +15,7 @@ public abstract class UI_LocalTournamentPanel : Component
         this.tournamentInfo = tournamentInfo;
         tournamentData = LocalTournamentsManager.instance.GetTournamentDataOfId(tournamentInfo.tournamentId)!;
         Node.Name = $"Tournament{tournamentInfo.tournamentId}";
-        nameText.Value = tournamentData.TranslatedName;
+        nameText.Value = tournamentData.name;
         trophyOrigin.Add(LocalTournamentsUtilities.GetTrophyTemplate(tournamentInfo.tournamentId));
     }
 

@@ -25,7 +25,7 @@ public sealed class UI_LocalTournamentPanelActive : UI_LocalTournamentPanel
     {
         StartShakePanel();
         disabledInfoPanelController = Scene.Spawn<LocalTournamentDisabledInfoPanelController>(popupTemplate());
-        disabledInfoPanelController.Initialize(tournamentData.TranslatedName, roundText.Value);
+        disabledInfoPanelController.Initialize(tournamentData.name, roundText.Value);
     }
 
     public void StartShakePanel()

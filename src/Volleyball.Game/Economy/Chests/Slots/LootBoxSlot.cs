@@ -49,9 +49,16 @@ public sealed partial class LootBoxSlot : Component, ITimeElapsed
     public void DecideOnSlotState(LootBoxInInventory? box)
     {
         if (box is { IsCounting: true })
+        {
             Manager.SendRequestTime(OnServerTime, OnServerError, LootBoxesManager.NoSlot);
-        else
-            UpdateSlotState(box);
+            return;
+        }
+
+        UpdateSlotState(box);
+
+        // An Unlock pressed on an earlier showing of the screen is answered here.
+        if (box is not null && Manager.IsAskingTimeFor(box))
+            Manager.SendRequestTime(OnServerTime, OnServerError, slotId);
     }
 
     /// <summary>Goes by the time that the server last gave.</summary>
