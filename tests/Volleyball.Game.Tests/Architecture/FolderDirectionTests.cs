@@ -30,10 +30,9 @@ public sealed class FolderDirectionTests
         ("WorldsProgress", "WorldData"),
         ("WorldsProgress", "WorldsManager"),
         ("AudioController", "ReactionSoundsController"),
-        // An avatar carries its superpower's charge and effects.
+        // An avatar carries its superpower's charge.
         ("Player", "SuperPowerController"),
         ("Player", "SuperPowerLoadingController"),
-        ("PlayerParticlesSpawner", "PlayerPowerTemplates"),
     ];
 
     // Pairs of the upper folders that still reference each other both ways. Shorten the list; never lengthen it.
