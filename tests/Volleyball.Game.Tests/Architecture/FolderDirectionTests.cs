@@ -3,17 +3,18 @@ namespace Volleyball.Game.Tests.Architecture;
 /// <summary>The game's feature folders point one way: each names only its own types and those of folders below it.</summary>
 public sealed class FolderDirectionTests
 {
-    // Lowest first. Core and the Ui kit serve everything; a rally is bodies, balls and controls on a court, whatever
-    // match it is in; Services is the game's side of outside platforms and needs only Core. Above them the order is
-    // the one the references mostly take: chests and money are paid by everything above, the computer opponents and
-    // superpowers play the rally, the career and the menus lead to matches, online play starts them, and a match
-    // puts them all together. Start-up names every manager, so it comes last.
+    // Lowest first. Core and the Ui kit serve everything; a rally is avatars, balls and controls on a court,
+    // whatever match it is in; Services is the game's side of outside platforms and needs only Core. Above them the
+    // order is the one that most references take: the menus' analytics, ads and notifications serve every screen,
+    // chests and money pay for what is above, the opponents with their superpowers and the versus screen meet the
+    // player, online play finds them, a match puts it all together and the career plays matches. Start-up names every
+    // manager, so it comes last.
     private static readonly string[] Layers =
-        ["Core", "Ui", "Rally", "Services", "Economy", "Opponents", "Career", "Menus", "Online", "Match", "Startup"];
+        ["Core", "Ui", "Rally", "Services", "Menus", "Economy", "Opponents", "Online", "Match", "Career", "Startup"];
 
-    // Types that still name one above their folder, which only splitting them would mend. Shorten the list; never
-    // lengthen it.
-    private static readonly (string From, string To)[] KnownTypes =
+    // References against the direction that only splitting a type would mend. Once one is mended, the test below asks
+    // for its line to go.
+    private static readonly (string From, string To)[] Known =
     [
         // What one scene leaves for the next.
         ("Globals", "AINamesController"),
@@ -25,35 +26,48 @@ public sealed class FolderDirectionTests
         ("Globals", "LocalTournamentInfo"),
         ("Globals", "LocalTournamentSummaryScreenData"),
         ("Globals", "RewardsLevelUp"),
-        ("WorldsProgress", "WorldData"),
-        ("WorldsProgress", "WorldsManager"),
+        // The sounds keep the crowd's reactions, which count an avatar's jumps and hits.
         ("AudioController", "ReactionSoundsController"),
-        // An avatar carries its superpower's charge.
+        // An avatar starts and steps its superpower's charge.
         ("Player", "SuperPowerController"),
         ("Player", "SuperPowerLoadingController"),
+        // The main menu leads to every tab, and its tabs lead back to it.
+        ("MainMenuController", "NewLevelPopUp"),
+        ("MainMenuController", "PlayerCurrency"),
+        ("MainMenuController", "RankGamesPanel"),
+        ("MainMenuController", "RankPointsUpdater"),
+        ("MainMenuController", "RankUtilities"),
+        ("MainMenuController", "RewardsLevelUp"),
+        ("MainMenuController", "UI_LootboxMenu"),
+        ("MainMenuController", "UI_NextRankPanel"),
+        ("MainMenuController", "UI_StoryModeController"),
+        ("MainMenuScene", "ChestMenuTemplate"),
+        ("MainMenuScene", "CurrencyCounterTemplate"),
+        ("MainMenuScene", "MainMenuLootBoxesNotifications"),
+        ("MainMenuScene", "NextRankTemplate"),
+        ("MainMenuScene", "RankGamesTemplate"),
+        ("MainMenuScene", "RankUtilities"),
+        ("MainMenuScene", "StoryModeTemplate"),
+        ("MainMenuScene", "UI_PlayerLevel"),
+        // Invitations to a friend's game arrive as notifications.
+        ("MessagingManager", "MultiplayerFriendsGame"),
+        ("NotificationsFactory", "InvitationTemplate"),
+        // Experience is a prize in boxes and in the first lesson, and it pays out boxes and superpowers.
+        ("LootBoxPrizeManager", "PlayerXpManager"),
+        ("BasicTutorialGameController", "PlayerXpData"),
+        ("BasicTutorialGameController", "PlayerXpManager"),
+        // The superpowers' page is a page of the player's development screen.
+        ("UI_SuperPowersPanel", "CharacterDevelopmentObservers"),
+        ("UI_SuperPowersPanel", "UITitlePanel"),
+        // The versus screen of a tournament names its round.
+        ("LocalTournamentVersusCanvas", "LocalTournamentRoundType"),
+        ("LocalTournamentVersusCanvas", "LocalTournamentsUtilities"),
     ];
-
-    // Pairs of the upper folders that still reference each other both ways. Shorten the list; never lengthen it.
-    private static readonly (string From, string To)[] KnownFolders =
-    [
-        ("Economy", "Career"),
-        ("Economy", "Menus"),
-        ("Economy", "Online"),
-        ("Opponents", "Career"),
-        ("Opponents", "Menus"),
-        ("Opponents", "Match"),
-        ("Career", "Menus"),
-        ("Career", "Match"),
-        ("Menus", "Online"),
-        ("Online", "Match"),
-    ];
-
-    private static readonly string[] Strict = ["Core", "Ui", "Rally", "Services", "Startup"];
 
     [Fact]
     public void No_folder_names_a_type_of_a_folder_above_it()
     {
-        var against = Against().Where(reference => !Known(reference)).Select(Describe).ToList();
+        var against = Against().Where(reference => !IsKnown(reference)).Select(Describe).ToList();
         Assert.True(against.Count == 0, string.Join('\n', against));
     }
 
@@ -61,12 +75,9 @@ public sealed class FolderDirectionTests
     public void Every_known_exception_is_still_needed()
     {
         var against = Against().ToList();
-        var unused = KnownTypes
+        var unused = Known
             .Where(known => !against.Exists(reference => (reference.FromType, reference.ToType) == known))
-            .Select(known => $"{known.From} no longer names {known.To}: take it off the list")
-            .Concat(KnownFolders
-                .Where(known => !against.Exists(reference => (reference.FromFolder, reference.ToFolder) == known))
-                .Select(known => $"{known.From} no longer names {known.To}: take the pair off the list"))
+            .Select(known => $"{known.From} no longer names {known.To} against the direction: take it off the list")
             .ToList();
         Assert.True(unused.Count == 0, string.Join('\n', unused));
     }
@@ -88,9 +99,7 @@ public sealed class FolderDirectionTests
     private static IEnumerable<FolderReference> Against() => FolderReferences.All.Where(reference =>
         Array.IndexOf(Layers, reference.FromFolder) < Array.IndexOf(Layers, reference.ToFolder));
 
-    private static bool Known(FolderReference reference) =>
-        KnownTypes.Contains((reference.FromType, reference.ToType))
-        || (!Strict.Contains(reference.FromFolder) && KnownFolders.Contains((reference.FromFolder, reference.ToFolder)));
+    private static bool IsKnown(FolderReference reference) => Known.Contains((reference.FromType, reference.ToType));
 
     private static string Describe(FolderReference reference) =>
         $"{reference}: {reference.FromFolder} may not name {reference.ToFolder}, which is above it";
