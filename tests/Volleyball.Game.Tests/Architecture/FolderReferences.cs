@@ -20,7 +20,8 @@ internal sealed record FolderReference(string FromType, string Member, string Fr
 
 /// <summary>
 /// Every reference between the feature folders of the compiled game. Namespaces don't follow folders, so a type's
-/// folder comes from the source files that its debug information names.
+/// folder comes from the source files that its debug information names. A constant is copied into the code that
+/// reads it, so naming only a constant of another folder goes unseen.
 /// </summary>
 internal static class FolderReferences
 {
@@ -123,7 +124,7 @@ internal static class FolderReferences
             foreach (var fieldHandle in type.GetFields())
             {
                 var field = md.GetFieldDefinition(fieldHandle);
-                var member = $"{owner}.{MethodName(md.GetString(field.Name))}";
+                var member = $"{owner}.{MemberName(md.GetString(field.Name))}";
                 Note(owner, member, file, field.DecodeSignature(types, null));
                 Note(owner, member, file, Attributes(field.GetCustomAttributes()));
             }
@@ -150,7 +151,7 @@ internal static class FolderReferences
         private void VisitMethod(string owner, MethodDefinitionHandle handle, string file)
         {
             var method = md.GetMethodDefinition(handle);
-            var member = $"{owner}.{MethodName(md.GetString(method.Name))}";
+            var member = $"{owner}.{MemberName(md.GetString(method.Name))}";
             var signature = method.DecodeSignature(types, null);
             Note(owner, member, file, signature.ReturnType.AddRange(signature.ParameterTypes.SelectMany(t => t)));
             Note(owner, member, file, Attributes(method.GetCustomAttributes()));
@@ -246,7 +247,7 @@ internal static class FolderReferences
         }
 
         // "<OnStart>b__3_0" is a lambda in OnStart, "<Court>k__BackingField" the field behind Court.
-        private static string MethodName(string name) =>
+        private static string MemberName(string name) =>
             name.StartsWith('<') && name.IndexOf('>') is > 1 and var end ? name[1..end] : name;
     }
 
