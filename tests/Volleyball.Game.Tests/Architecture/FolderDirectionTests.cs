@@ -28,9 +28,6 @@ public sealed class FolderDirectionTests
         ("Globals", "RewardsLevelUp"),
         // The sounds keep the crowd's reactions, which count an avatar's jumps and hits.
         ("AudioController", "ReactionSoundsController"),
-        // An avatar starts and steps its superpower's charge.
-        ("Player", "SuperPowerController"),
-        ("Player", "SuperPowerLoadingController"),
         // The main menu leads to every tab, and its tabs lead back to it.
         ("MainMenuController", "NewLevelPopUp"),
         ("MainMenuController", "PlayerCurrency"),
