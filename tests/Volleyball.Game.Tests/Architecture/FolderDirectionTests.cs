@@ -21,7 +21,6 @@ public sealed class FolderDirectionTests
         ("Globals", "AIRankData"),
         ("Globals", "AISkinsPicker"),
         ("Globals", "AdsController"),
-        ("Globals", "IMultiplayerGame"),
         ("Globals", "LocalTournamentGameData"),
         ("Globals", "LocalTournamentInfo"),
         ("Globals", "LocalTournamentSummaryScreenData"),
