@@ -11,7 +11,7 @@ public sealed class JumpState(Player player)
         Player.Animator.OnJump();
         if (Player.PlayerAudio.PlayPlayerAudio(PlayerAudioClips.PlayerAudioType.Jump) is not { } sound)
             return;
-        sound.Volume = Player.Id == OfflineGameController.AI_PLAYER_ID ? 0.7f : 1;
+        sound.Volume = Player.Id == IGameController.AI_PLAYER_ID ? 0.7f : 1;
         AudioController.instance.reactionSoundsController.CountJump(Player);
     }
 
