@@ -1,6 +1,6 @@
 namespace Volleyball.Game.Tests.Architecture;
 
-/// <summary>The game's feature folders point one way: each names only its own types and those of folders below it.</summary>
+/// <summary>The game's feature folders point one way: each names only its own types and those below it.</summary>
 public sealed class FolderDirectionTests
 {
     // Lowest first. Core and the Ui kit serve everything; a rally is avatars, balls and controls on a court,
@@ -55,6 +55,13 @@ public sealed class FolderDirectionTests
         // The superpowers' page is a page of the player's development screen.
         ("UI_SuperPowersPanel", "CharacterDevelopmentObservers"),
         ("UI_SuperPowersPanel", "UITitlePanel"),
+        // Scenes are opened by the names that their controllers give them.
+        ("LoadingCanvasController", "LoadingSceneController"),
+        ("LobbyScenes", "OfflineRankGameController"),
+        ("LobbyScenes", "RankGameController"),
+        ("MainMenuController", "PlayerDevelopmentScene"),
+        // The profile counts the day's substitute games against the online limit.
+        ("MultiplayerAIGames", "MultiplayerGameData"),
         // The versus screen of a tournament names its round.
         ("LocalTournamentVersusCanvas", "LocalTournamentRoundType"),
         ("LocalTournamentVersusCanvas", "LocalTournamentsUtilities"),
@@ -90,6 +97,8 @@ public sealed class FolderDirectionTests
             ("UI_FriendGameInviteNotificationPanel base type", "UI_NotificationPanelBase"),
             ("LoadingSceneController.OnStart", "SkinsManager"),
         }, seen => Assert.Contains(all, reference => (reference.Member, reference.ToType) == seen));
+        Assert.Contains(all, reference => reference.Member.Contains(" line ")
+            && (reference.FromType, reference.ToType) == ("OfflineGameController", "IGameController"));
     }
 
     private static IEnumerable<FolderReference> Against() => FolderReferences.All.Where(reference =>

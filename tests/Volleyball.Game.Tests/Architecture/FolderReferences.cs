@@ -1,8 +1,11 @@
 using System.Collections.Immutable;
+using System.Reflection;
 using System.Reflection.Emit;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using System.Text.RegularExpressions;
+using Handles = System.Collections.Immutable.ImmutableArray<System.Reflection.Metadata.TypeDefinitionHandle>;
 
 namespace Volleyball.Game.Tests.Architecture;
 
@@ -21,9 +24,9 @@ internal sealed record FolderReference(string FromType, string Member, string Fr
 /// <summary>
 /// Every reference between the feature folders of the compiled game. Namespaces don't follow folders, so a type's
 /// folder comes from the source files that its debug information names. A constant is copied into the code that
-/// reads it, so naming only a constant of another folder goes unseen.
+/// reads it, so its readers are found in those source files.
 /// </summary>
-internal static class FolderReferences
+internal static partial class FolderReferences
 {
     private const string Root = "src/Volleyball.Game/";
 
@@ -55,6 +58,7 @@ internal static class FolderReferences
             FindFiles();
             foreach (var handle in md.TypeDefinitions)
                 Visit(handle);
+            FindConstantReaders();
             return [.. found.OrderBy(reference => reference.ToString(), StringComparer.Ordinal)];
         }
 
@@ -97,6 +101,42 @@ internal static class FolderReferences
             var at = path.LastIndexOf(Root, StringComparison.Ordinal);
             var file = at < 0 ? null : path[(at + Root.Length)..];
             return file is not null && file.Contains('/') ? file : null;
+        }
+
+        private void FindConstantReaders()
+        {
+            // A name that two types share is left out rather than guessed.
+            var constants = new Dictionary<(string Type, string Field), TypeDefinitionHandle?>();
+            foreach (var handle in md.TypeDefinitions)
+            {
+                var type = md.GetTypeDefinition(handle);
+                foreach (var field in type.GetFields().Select(md.GetFieldDefinition))
+                {
+                    if (!field.Attributes.HasFlag(FieldAttributes.Literal))
+                        continue;
+                    var key = (md.GetString(type.Name), md.GetString(field.Name));
+                    constants[key] = constants.ContainsKey(key) ? null : handle;
+                }
+            }
+
+            foreach (var document in pdb.Documents)
+            {
+                var path = pdb.GetString(pdb.GetDocument(document).Name);
+                if (FileOf(document) is not { } file)
+                    continue;
+                var owner = Path.GetFileName(file).Split('.')[0];
+                var lines = File.ReadAllLines(path);
+                for (var at = 0; at < lines.Length; at++)
+                {
+                    if (lines[at].TrimStart().StartsWith("//", StringComparison.Ordinal))
+                        continue;
+                    foreach (System.Text.RegularExpressions.Match name in QualifiedName().Matches(lines[at]))
+                    {
+                        if (constants.GetValueOrDefault((name.Groups[1].Value, name.Groups[2].Value)) is { } target)
+                            Note(owner, $"{owner} line {at + 1}", file, [target]);
+                    }
+                }
+            }
         }
 
         // A nested type, such as a lambda's closure, lives in the file of the type around it.
@@ -163,14 +203,17 @@ internal static class FolderReferences
                 return;
             var body = pe.GetMethodBody(method.RelativeVirtualAddress);
             if (!body.LocalSignature.IsNil)
-                Note(owner, member, file, md.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(types, null)
-                    .SelectMany(t => t).ToImmutableArray());
+            {
+                var locals = md.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(types, null);
+                Note(owner, member, file, [.. locals.SelectMany(t => t)]);
+            }
+
             foreach (var region in body.ExceptionRegions)
                 Note(owner, member, file, Named(region.CatchType));
             Note(owner, member, file, Instructions(body.GetILReader()));
         }
 
-        private ImmutableArray<TypeDefinitionHandle> Instructions(BlobReader il)
+        private Handles Instructions(BlobReader il)
         {
             var named = ImmutableArray.CreateBuilder<TypeDefinitionHandle>();
             while (il.RemainingBytes > 0)
@@ -195,7 +238,7 @@ internal static class FolderReferences
             return named.ToImmutable();
         }
 
-        private ImmutableArray<TypeDefinitionHandle> Named(EntityHandle handle) => handle.IsNil ? [] : handle.Kind switch
+        private Handles Named(EntityHandle handle) => handle.IsNil ? [] : handle.Kind switch
         {
             HandleKind.TypeDefinition => [(TypeDefinitionHandle)handle],
             HandleKind.TypeSpecification =>
@@ -207,23 +250,23 @@ internal static class FolderReferences
             _ => [],
         };
 
-        private ImmutableArray<TypeDefinitionHandle> MethodSpecification(MethodSpecificationHandle handle)
+        private Handles MethodSpecification(MethodSpecificationHandle handle)
         {
             var specification = md.GetMethodSpecification(handle);
             return Named(specification.Method)
                 .AddRange(specification.DecodeSignature(types, null).SelectMany(t => t));
         }
 
-        private ImmutableArray<TypeDefinitionHandle> Attributes(CustomAttributeHandleCollection attributes) =>
+        private Handles Attributes(CustomAttributeHandleCollection attributes) =>
             [.. attributes.SelectMany(attribute => Named(md.GetCustomAttribute(attribute).Constructor))];
 
-        private ImmutableArray<TypeDefinitionHandle> Constraints(GenericParameterHandleCollection parameters) =>
+        private Handles Constraints(GenericParameterHandleCollection parameters) =>
         [
             .. parameters.SelectMany(parameter => md.GetGenericParameter(parameter).GetConstraints())
                 .SelectMany(constraint => Named(md.GetGenericParameterConstraint(constraint).Type)),
         ];
 
-        private void Note(string owner, string member, string file, ImmutableArray<TypeDefinitionHandle> named)
+        private void Note(string owner, string member, string file, Handles named)
         {
             foreach (var target in named)
             {
@@ -251,6 +294,9 @@ internal static class FolderReferences
             name.StartsWith('<') && name.IndexOf('>') is > 1 and var end ? name[1..end] : name;
     }
 
+    [GeneratedRegex(@"\b([A-Za-z_]\w*)\.([A-Za-z_]\w*)\b")]
+    private static partial Regex QualifiedName();
+
     private static readonly OpCode[] OneByte = new OpCode[256];
     private static readonly OpCode[] TwoByte = new OpCode[256];
 
@@ -271,49 +317,49 @@ internal static class FolderReferences
     };
 
     /// <summary>The game's own types that a signature names.</summary>
-    private sealed class Types : ISignatureTypeProvider<ImmutableArray<TypeDefinitionHandle>, object?>
+    private sealed class Types : ISignatureTypeProvider<Handles, object?>
     {
-        public ImmutableArray<TypeDefinitionHandle> GetTypeFromDefinition(
+        public Handles GetTypeFromDefinition(
             MetadataReader reader, TypeDefinitionHandle handle, byte rawTypeKind) => [handle];
 
-        public ImmutableArray<TypeDefinitionHandle> GetTypeFromSpecification(
+        public Handles GetTypeFromSpecification(
             MetadataReader reader, object? context, TypeSpecificationHandle handle, byte rawTypeKind) =>
             reader.GetTypeSpecification(handle).DecodeSignature(this, context);
 
-        public ImmutableArray<TypeDefinitionHandle> GetGenericInstantiation(
-            ImmutableArray<TypeDefinitionHandle> genericType, ImmutableArray<ImmutableArray<TypeDefinitionHandle>> typeArguments) =>
+        public Handles GetGenericInstantiation(
+            Handles genericType, ImmutableArray<Handles> typeArguments) =>
             genericType.AddRange(typeArguments.SelectMany(t => t));
 
-        public ImmutableArray<TypeDefinitionHandle> GetFunctionPointerType(
-            MethodSignature<ImmutableArray<TypeDefinitionHandle>> signature) =>
+        public Handles GetFunctionPointerType(
+            MethodSignature<Handles> signature) =>
             signature.ReturnType.AddRange(signature.ParameterTypes.SelectMany(t => t));
 
-        public ImmutableArray<TypeDefinitionHandle> GetModifiedType(
-            ImmutableArray<TypeDefinitionHandle> modifier, ImmutableArray<TypeDefinitionHandle> unmodifiedType,
+        public Handles GetModifiedType(
+            Handles modifier, Handles unmodifiedType,
             bool isRequired) => unmodifiedType;
 
-        public ImmutableArray<TypeDefinitionHandle> GetArrayType(
-            ImmutableArray<TypeDefinitionHandle> elementType, ArrayShape shape) => elementType;
+        public Handles GetArrayType(
+            Handles elementType, ArrayShape shape) => elementType;
 
-        public ImmutableArray<TypeDefinitionHandle> GetSZArrayType(ImmutableArray<TypeDefinitionHandle> elementType) =>
+        public Handles GetSZArrayType(Handles elementType) =>
             elementType;
 
-        public ImmutableArray<TypeDefinitionHandle> GetByReferenceType(ImmutableArray<TypeDefinitionHandle> elementType) =>
+        public Handles GetByReferenceType(Handles elementType) =>
             elementType;
 
-        public ImmutableArray<TypeDefinitionHandle> GetPointerType(ImmutableArray<TypeDefinitionHandle> elementType) =>
+        public Handles GetPointerType(Handles elementType) =>
             elementType;
 
-        public ImmutableArray<TypeDefinitionHandle> GetPinnedType(ImmutableArray<TypeDefinitionHandle> elementType) =>
+        public Handles GetPinnedType(Handles elementType) =>
             elementType;
 
-        public ImmutableArray<TypeDefinitionHandle> GetPrimitiveType(PrimitiveTypeCode typeCode) => [];
+        public Handles GetPrimitiveType(PrimitiveTypeCode typeCode) => [];
 
-        public ImmutableArray<TypeDefinitionHandle> GetTypeFromReference(
+        public Handles GetTypeFromReference(
             MetadataReader reader, TypeReferenceHandle handle, byte rawTypeKind) => [];
 
-        public ImmutableArray<TypeDefinitionHandle> GetGenericMethodParameter(object? context, int index) => [];
+        public Handles GetGenericMethodParameter(object? context, int index) => [];
 
-        public ImmutableArray<TypeDefinitionHandle> GetGenericTypeParameter(object? context, int index) => [];
+        public Handles GetGenericTypeParameter(object? context, int index) => [];
     }
 }
