@@ -56,7 +56,6 @@ public sealed class FolderDirectionTests
         ("UI_SuperPowersPanel", "CharacterDevelopmentObservers"),
         ("UI_SuperPowersPanel", "UITitlePanel"),
         // Scenes are opened by the names that their controllers give them.
-        ("LoadingCanvasController", "LoadingSceneController"),
         ("LobbyScenes", "OfflineRankGameController"),
         ("LobbyScenes", "RankGameController"),
         ("MainMenuController", "PlayerDevelopmentScene"),
