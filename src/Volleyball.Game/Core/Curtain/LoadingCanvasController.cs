@@ -7,6 +7,9 @@ public sealed class LoadingCanvasController : Component
     internal const string DefaultState = "DefaultState", FadeIn = "FadeIn", FadeOut = "FadeOut";
     internal const string Closing = "LoadingCanvasFadeIn", Opening = "LoadingCanvasFadeOut";
 
+    /// <summary>The first scene, built by start-up; the curtain starts closed over it, with no indicator.</summary>
+    public const string BootScene = "LoadingScene";
+
     /// <summary>Raised when the curtain has uncovered a new scene.</summary>
     public static Action? OnLoadingAnimationEnd;
 
@@ -21,7 +24,7 @@ public sealed class LoadingCanvasController : Component
 
     public static bool IsBlockingInput => Scene.Find<LoadingCanvasController>()?.blockingInputPanel.Active == true;
 
-    private static bool IsBooting => Scene.Name == LoadingSceneController.SceneName;
+    private static bool IsBooting => Scene.Name == BootScene;
 
     public static void LoadScene(string sceneName) =>
         (Scene.Find<LoadingCanvasController>() ?? Templates.Spawn<LoadingCanvasController>(Template))

@@ -6,8 +6,8 @@ namespace Volleyball.Game.Matches;
 /// </summary>
 public abstract class OfflineGameController : GameControllerBase
 {
-    public const int LOCAL_PLAYER_ID = 1;
-    public const int AI_PLAYER_ID = 2;
+    public const int LOCAL_PLAYER_ID = IGameController.LOCAL_PLAYER_ID;
+    public const int AI_PLAYER_ID = IGameController.AI_PLAYER_ID;
 
     private const float WalkBackDelay = 1, SettleTime = 0.6f, WalkCheckInterval = 0.1f;
 

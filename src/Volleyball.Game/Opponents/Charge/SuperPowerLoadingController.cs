@@ -1,7 +1,7 @@
 namespace Volleyball.Game.SuperPowers;
 
 /// <summary>The charge of an avatar's superpower, which grows only during rallies and while it is not locked.</summary>
-public sealed class SuperPowerLoadingController : Component
+public sealed class SuperPowerLoadingController : Component, ISuperPowerCharge
 {
     private const float RestAfterUse = 1;
 
@@ -13,9 +13,9 @@ public sealed class SuperPowerLoadingController : Component
 
     public bool IsReady => _fillProgress == 1;
 
-    public void InitializeSuperPowerLoadingController(Player player, float cooldown)
+    public void InitializeSuperPowerLoadingController(Player player)
     {
-        (_target, _cooldown) = (player, cooldown);
+        (_target, _cooldown) = (player, player.SuperPowerController.Cooldown);
         PlayerObservers.OnSuperPowerUsed.Register(OnSuperPowerUsed);
         PlayerObservers.OnSuperPowerLocked.Register(OnSuperPowerLocked);
         PlayerObservers.OnSuperPowerUnlocked.Register(OnSuperPowerUnlocked);

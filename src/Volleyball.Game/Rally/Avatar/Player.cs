@@ -42,9 +42,8 @@ public sealed class Player : Component
 
     public Stamina Stamina => field ??= Node.Get<Stamina>();
 
-    public SuperPowerController SuperPowerController => field ??= Node.Get<SuperPowerController>();
-
-    public SuperPowerLoadingController SuperPowerLoadingController => field ??= Node.Get<SuperPowerLoadingController>();
+    /// <summary>Kept by the superpowers, which the avatar doesn't know.</summary>
+    public ISuperPowerCharge SuperPowerCharge => field ??= Node.Get<ISuperPowerCharge>();
 
     public BodyParts BodyParts { get; } = new();
 
@@ -71,13 +70,13 @@ public sealed class Player : Component
 
     public float VerticalCenterOffset => verticalCenterOffset;
 
-    public bool IsSuperPowerReady => SuperPowerLoadingController.IsReady;
+    public bool IsSuperPowerReady => SuperPowerCharge.IsReady;
 
     /// <summary>Joins a match. Until then the avatar takes no steps.</summary>
     public void Initialize(int ID, IGameController controller)
     {
         (GameController, Id) = (controller, ID);
-        SuperPowerLoadingController.InitializeSuperPowerLoadingController(this, SuperPowerController.Cooldown);
+        SuperPowerCharge.InitializeSuperPowerLoadingController(this);
         Stamina.InitializeStamina(PlayerStatistics.maximalStamina.Value);
         PutOnGround();
         Initialized = true;
@@ -181,7 +180,7 @@ public sealed class Player : Component
             return;
         SetState(PlayerState.OnStateUpdate(Time.FixedStep));
         body.Update(this, Time.FixedStep);
-        SuperPowerLoadingController.UpdatePowerProgress(Time.FixedStep);
+        SuperPowerCharge.UpdatePowerProgress(Time.FixedStep);
     }
 
     protected override void OnDestroy() => staminaPenlaty.OnDestroy();

@@ -11,7 +11,7 @@ public sealed class JumpState(Player player)
         Player.Animator.OnJump();
         if (Player.PlayerAudio.PlayPlayerAudio(PlayerAudioClips.PlayerAudioType.Jump) is not { } sound)
             return;
-        if (Player.Id == OfflineGameController.AI_PLAYER_ID)
+        if (Player.Id == IGameController.AI_PLAYER_ID)
             sound.Volume = 0.7f;
         AudioController.instance.reactionSoundsController.CountJump(Player);
     }

@@ -12,7 +12,8 @@ public sealed record PlayerPartciles(PlayerParticlesTypes partcileType, Func<Nod
 /// <summary>Keeps at most one effect of each type on the avatar on its node.</summary>
 public class PlayerParticlesSpawner : Component
 {
-    public List<PlayerPartciles> playerPartcilesTemplates = PlayerPowerTemplates.AvatarEffects();
+    /// <summary>Given by the avatar's template, since the effects belong to the superpowers.</summary>
+    public List<PlayerPartciles> playerPartcilesTemplates = [];
 
     private readonly Dictionary<PlayerParticlesTypes, BasePlayerParticles> spawned = [];
 

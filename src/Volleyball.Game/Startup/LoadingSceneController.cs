@@ -3,7 +3,7 @@ namespace Volleyball.Game.Core;
 /// <summary>Boots the game: creates the managers, signs in, logs in and picks the first real scene.</summary>
 public sealed class LoadingSceneController : Component, IServerResponse
 {
-    public const string SceneName = "LoadingScene";
+    public const string SceneName = LoadingCanvasController.BootScene;
 
     private const string NicknameScene = "SelectAvatarAndNicknameScene";
 

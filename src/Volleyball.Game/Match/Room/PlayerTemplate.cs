@@ -17,7 +17,7 @@ internal static class PlayerTemplate
             new Stamina(),
             new SuperPowerController(),
             new SuperPowerLoadingController(),
-            spawner ?? new PlayerParticlesSpawner(),
+            WithEffects(spawner ?? new PlayerParticlesSpawner()),
             Sounds(),
             new FloorShadow(1),
             new Player
@@ -38,6 +38,12 @@ internal static class PlayerTemplate
             factory.spawner.spawnPoints.Add(new PlayersFactory.SpawnPoint(side, point));
             return point;
         }
+    }
+
+    private static PlayerParticlesSpawner WithEffects(PlayerParticlesSpawner spawner)
+    {
+        spawner.playerPartcilesTemplates = PlayerPowerTemplates.AvatarEffects();
+        return spawner;
     }
 
     private static Node Trigger(string bone, TriggerType type, float width, float height) =>

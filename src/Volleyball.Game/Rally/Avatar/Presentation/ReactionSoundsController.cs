@@ -46,7 +46,7 @@ public sealed class ReactionSoundsController : Component
 
     private void PlayReactionSound(Player player)
     {
-        var isLocalPlayer = player.Id == OfflineGameController.LOCAL_PLAYER_ID;
+        var isLocalPlayer = player.Id == IGameController.LOCAL_PLAYER_ID;
         var pitch = GetPitchToPlay(SkinsManager.instance.GetSkin(player.Animator.CurrentSkin).gender, isLocalPlayer);
         After(Rng.Range(0.15f, 0.5f), () => Play(GetVolumeToPlay(isLocalPlayer), pitch));
     }

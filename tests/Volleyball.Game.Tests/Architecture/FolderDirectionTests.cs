@@ -1,0 +1,110 @@
+namespace Volleyball.Game.Tests.Architecture;
+
+/// <summary>The game's feature folders point one way: each names only its own types and those below it.</summary>
+public sealed class FolderDirectionTests
+{
+    // Lowest first. Core and the Ui kit serve everything; a rally is avatars, balls and controls on a court,
+    // whatever match it is in; Services is the game's side of outside platforms and needs only Core. Above them the
+    // order is the one that most references take: the menus' analytics, ads and notifications serve every screen,
+    // chests and money pay for what is above, the opponents with their superpowers and the versus screen meet the
+    // player, online play finds them, a match puts it all together and the career plays matches. Start-up names every
+    // manager, so it comes last.
+    private static readonly string[] Layers =
+        ["Core", "Ui", "Rally", "Services", "Menus", "Economy", "Opponents", "Online", "Match", "Career", "Startup"];
+
+    // References against the direction that only splitting a type would mend. Once one is mended, the test below asks
+    // for its line to go.
+    private static readonly (string From, string To)[] Known =
+    [
+        // What one scene leaves for the next.
+        ("Globals", "AINamesController"),
+        ("Globals", "AIRankData"),
+        ("Globals", "AISkinsPicker"),
+        ("Globals", "AdsController"),
+        ("Globals", "LocalTournamentGameData"),
+        ("Globals", "LocalTournamentInfo"),
+        ("Globals", "LocalTournamentSummaryScreenData"),
+        ("Globals", "RewardsLevelUp"),
+        // The sounds keep the crowd's reactions, which count an avatar's jumps and hits.
+        ("AudioController", "ReactionSoundsController"),
+        // The main menu leads to every tab, and its tabs lead back to it.
+        ("MainMenuController", "NewLevelPopUp"),
+        ("MainMenuController", "PlayerCurrency"),
+        ("MainMenuController", "RankGamesPanel"),
+        ("MainMenuController", "RankPointsUpdater"),
+        ("MainMenuController", "RankUtilities"),
+        ("MainMenuController", "RewardsLevelUp"),
+        ("MainMenuController", "UI_LootboxMenu"),
+        ("MainMenuController", "UI_NextRankPanel"),
+        ("MainMenuController", "UI_StoryModeController"),
+        ("MainMenuScene", "ChestMenuTemplate"),
+        ("MainMenuScene", "CurrencyCounterTemplate"),
+        ("MainMenuScene", "MainMenuLootBoxesNotifications"),
+        ("MainMenuScene", "NextRankTemplate"),
+        ("MainMenuScene", "RankGamesTemplate"),
+        ("MainMenuScene", "RankUtilities"),
+        ("MainMenuScene", "StoryModeTemplate"),
+        ("MainMenuScene", "UI_PlayerLevel"),
+        // Invitations to a friend's game arrive as notifications.
+        ("MessagingManager", "MultiplayerFriendsGame"),
+        ("NotificationsFactory", "InvitationTemplate"),
+        // Experience is a prize in boxes and in the first lesson, and it pays out boxes and superpowers.
+        ("LootBoxPrizeManager", "PlayerXpManager"),
+        ("BasicTutorialGameController", "PlayerXpData"),
+        ("BasicTutorialGameController", "PlayerXpManager"),
+        // The superpowers' page is a page of the player's development screen.
+        ("UI_SuperPowersPanel", "CharacterDevelopmentObservers"),
+        ("UI_SuperPowersPanel", "UITitlePanel"),
+        // Scenes are opened by the names that their controllers give them.
+        ("LobbyScenes", "OfflineRankGameController"),
+        ("LobbyScenes", "RankGameController"),
+        ("MainMenuController", "PlayerDevelopmentScene"),
+        // The profile counts the day's substitute games against the online limit.
+        ("MultiplayerAIGames", "MultiplayerGameData"),
+        // The versus screen of a tournament names its round.
+        ("LocalTournamentVersusCanvas", "LocalTournamentRoundType"),
+        ("LocalTournamentVersusCanvas", "LocalTournamentsUtilities"),
+    ];
+
+    [Fact]
+    public void No_folder_names_a_type_of_a_folder_above_it()
+    {
+        var against = Against().Where(reference => !IsKnown(reference)).Select(Describe).ToList();
+        Assert.True(against.Count == 0, string.Join('\n', against));
+    }
+
+    [Fact]
+    public void Every_known_exception_is_still_needed()
+    {
+        var against = Against().ToList();
+        var unused = Known
+            .Where(known => !against.Exists(reference => (reference.FromType, reference.ToType) == known))
+            .Select(known => $"{known.From} no longer names {known.To} against the direction: take it off the list")
+            .ToList();
+        Assert.True(unused.Count == 0, string.Join('\n', unused));
+    }
+
+    [Fact]
+    public void Every_folder_and_every_kind_of_reference_is_seen()
+    {
+        var all = FolderReferences.All;
+        Assert.Equal(Layers.Order(), all.Select(reference => reference.FromFolder).Distinct().Order());
+        Assert.All(new (string Member, string ToType)[]
+        {
+            ("GameControllerBase interface", "IGameController"),
+            ("AIRankData.Skills", "PlayerSkills"),
+            ("UI_FriendGameInviteNotificationPanel base type", "UI_NotificationPanelBase"),
+            ("LoadingSceneController.OnStart", "SkinsManager"),
+        }, seen => Assert.Contains(all, reference => (reference.Member, reference.ToType) == seen));
+        Assert.Contains(all, reference => reference.Member.Contains(" line ")
+            && (reference.FromType, reference.ToType) == ("OfflineGameController", "IGameController"));
+    }
+
+    private static IEnumerable<FolderReference> Against() => FolderReferences.All.Where(reference =>
+        Array.IndexOf(Layers, reference.FromFolder) < Array.IndexOf(Layers, reference.ToFolder));
+
+    private static bool IsKnown(FolderReference reference) => Known.Contains((reference.FromType, reference.ToType));
+
+    private static string Describe(FolderReference reference) =>
+        $"{reference}: {reference.FromFolder} may not name {reference.ToFolder}, which is above it";
+}
