@@ -1,7 +1,7 @@
 namespace Volleyball.Game.Career;
 
 /// <summary>Shows the level that the player has reached and what came with it.</summary>
-public sealed class NewLevelPopUp : Component, IBackAction
+public sealed class NewLevelPopUp : Component, IBackAction, IHoldsHouseAdsBack
 {
     public const string TemplateName = "UI/UI_NextLevelPanel";
     public const string ShowTrigger = "Show";

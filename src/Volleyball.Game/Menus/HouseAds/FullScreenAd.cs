@@ -74,7 +74,7 @@ public sealed class FullScreenAd : Component, ILittleReceiver, IBackAction
 
     // A new level's rewards come first, however late the images are.
     private static bool IsLevelUpDue() => Globals.instance.rewardsLevelUp is not null
-        || Scene.Find<NewLevelPopUp>() is not null;
+        || Scene.Find<IHoldsHouseAdsBack>() is not null;
 
     private void TryToShow()
     {
