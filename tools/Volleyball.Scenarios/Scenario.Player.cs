@@ -37,6 +37,8 @@ public sealed partial class Scenario
     /// </summary>
     public void Become(Action<PlayerData>? adjust = null, string name = "MARLO")
     {
+        // The new account has stored no progress yet, which each login logs as an error until a level is won.
+        Log.ExpectError("We Could Not Restore You Progress");
         (Profile.userId, Profile.playerName, Profile.showBasicTutorial) =
             (App.Service<LocalIdentity>().Id, name, false);
         adjust?.Invoke(Profile);
