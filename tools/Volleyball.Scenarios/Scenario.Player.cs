@@ -6,6 +6,8 @@ namespace Volleyball.Scenarios;
 // Getting a game under way, and the server behind it.
 public sealed partial class Scenario
 {
+    private const string ProgressFile = "prg.dat";
+
     private GameServer? server;
     private Uri? serverAddress;
 
@@ -37,8 +39,7 @@ public sealed partial class Scenario
     /// </summary>
     public void Become(Action<PlayerData>? adjust = null, string name = "MARLO")
     {
-        // The new account has stored no progress yet, which each login logs as an error until a level is won.
-        Log.ExpectError("We Could Not Restore You Progress");
+        ExpectNoStoredProgress();
         (Profile.userId, Profile.playerName, Profile.showBasicTutorial) =
             (App.Service<LocalIdentity>().Id, name, false);
         adjust?.Invoke(Profile);
@@ -46,8 +47,19 @@ public sealed partial class Scenario
             HttpRequestType.Register, new NetworkRegister(name, Profile.skins.ChoosenSkin));
         Globals.instance.ServerLoggedIn = Globals.instance.googlePlayLoggedIn = true;
         UserPreferences.instance.Save();
+
+        // Progress that the adjustment made before the account existed has not reached the server.
+        if (EncryptedFile.FileExists(ProgressFile))
+            WorldsProgress.instance.SaveProgress();
         WaitForRequests();
     }
+
+    /// <summary>
+    /// Lets each login log that the account has no progress on the server, as it does until the first level is won and
+    /// the progress is stored, here and there.
+    /// </summary>
+    public void ExpectNoStoredProgress() => Log.ExpectError(
+        "We Could Not Restore You Progress", () => !EncryptedFile.FileExists(ProgressFile));
 
     /// <summary>Changes scene through the curtain and waits for it to open.</summary>
     public void GoTo(string scene)

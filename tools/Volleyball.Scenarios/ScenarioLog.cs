@@ -13,7 +13,7 @@ public sealed class ScenarioLog : ILogger
 
     private readonly ConcurrentQueue<string> lines = new();
     private readonly ConcurrentQueue<string> unexpectedErrors = new();
-    private readonly List<string> expectedErrors = [];
+    private readonly List<(string Text, Func<bool> Holds)> expectedErrors = [];
 
     public bool AllowsMissingTexts { get; set; }
 
@@ -21,11 +21,14 @@ public sealed class ScenarioLog : ILogger
 
     public bool Contains(string text) => lines.Any(line => line.Contains(text));
 
-    /// <summary>Lets errors that contain this text pass: a broken file or an outage that the scenario causes.</summary>
-    public void ExpectError(string text)
+    /// <summary>
+    /// Lets errors that contain this text pass, while the condition holds: a broken file or an outage that the scenario
+    /// causes.
+    /// </summary>
+    public void ExpectError(string text, Func<bool>? holds = null)
     {
         lock (expectedErrors)
-            expectedErrors.Add(text);
+            expectedErrors.Add((text, holds ?? (() => true)));
     }
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
@@ -62,7 +65,7 @@ public sealed class ScenarioLog : ILogger
     private bool IsExpected(string line)
     {
         lock (expectedErrors)
-            return expectedErrors.Exists(line.Contains);
+            return expectedErrors.Exists(expected => line.Contains(expected.Text) && expected.Holds());
     }
 }
 
