@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Volleyball.Server;
 using Volleyball.Services.SignIn;
 
@@ -9,6 +10,7 @@ public sealed partial class Scenario
     private const string ProgressFile = "prg.dat";
 
     private GameServer? server;
+    private ILoggerFactory? serverLog;
     private Uri? serverAddress;
 
     /// <summary>The live profile.</summary>
@@ -73,8 +75,13 @@ public sealed partial class Scenario
     /// <summary>Starts the scenario's own server, again at the same address after a stop.</summary>
     public Uri StartServer()
     {
-        var options =
-            new ServerOptions(Path.Combine(DataFolder, "server")) { Clock = Clock, HouseAds = Options.HouseAds };
+        serverLog ??= Log.ForServer();
+        var options = new ServerOptions(Path.Combine(DataFolder, "server"))
+        {
+            Clock = Clock,
+            HouseAds = Options.HouseAds,
+            Logging = serverLog,
+        };
         server ??= GameServer.Start(
             serverAddress is null ? options : options with { Urls = serverAddress.ToString().TrimEnd('/') });
         return serverAddress = server.Address;

@@ -134,6 +134,7 @@ public sealed partial class Scenario : IDisposable
         {
             server?.Dispose();
             server = null;
+            serverLog?.Dispose();
             if (Options.DataFolder is null && Directory.Exists(DataFolder))
                 Directory.Delete(DataFolder, recursive: true);
         }

@@ -31,6 +31,10 @@ public sealed class ScenarioLog : ILogger
             expectedErrors.Add((text, holds ?? (() => true)));
     }
 
+    /// <summary>Logging for the scenario's own server, whose warnings and errors count as the game's.</summary>
+    public ILoggerFactory ForServer() => LoggerFactory.Create(
+        logging => logging.SetMinimumLevel(LogLevel.Warning).AddProvider(new Provider(this)));
+
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
     public bool IsEnabled(LogLevel logLevel) => true;
@@ -60,6 +64,15 @@ public sealed class ScenarioLog : ILogger
     {
         if (unexpectedErrors.TryDequeue(out var error))
             throw new ScenarioException($"The game logged an unexpected error: {error}");
+    }
+
+    private sealed class Provider(ScenarioLog log) : ILoggerProvider
+    {
+        public ILogger CreateLogger(string categoryName) => log;
+
+        public void Dispose()
+        {
+        }
     }
 
     private bool IsExpected(string line)
