@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Volleyball.Server;
 using Volleyball.Services.SignIn;
 
@@ -6,7 +7,10 @@ namespace Volleyball.Scenarios;
 // Getting a game under way, and the server behind it.
 public sealed partial class Scenario
 {
+    private const string ProgressFile = "prg.dat";
+
     private GameServer? server;
+    private ILoggerFactory? serverLog;
     private Uri? serverAddress;
 
     /// <summary>The live profile.</summary>
@@ -37,6 +41,7 @@ public sealed partial class Scenario
     /// </summary>
     public void Become(Action<PlayerData>? adjust = null, string name = "MARLO")
     {
+        ExpectNoStoredProgress();
         (Profile.userId, Profile.playerName, Profile.showBasicTutorial) =
             (App.Service<LocalIdentity>().Id, name, false);
         adjust?.Invoke(Profile);
@@ -44,8 +49,19 @@ public sealed partial class Scenario
             HttpRequestType.Register, new NetworkRegister(name, Profile.skins.ChoosenSkin));
         Globals.instance.ServerLoggedIn = Globals.instance.googlePlayLoggedIn = true;
         UserPreferences.instance.Save();
+
+        // Progress that the adjustment made before the account existed has not reached the server.
+        if (EncryptedFile.FileExists(ProgressFile))
+            WorldsProgress.instance.SaveProgress();
         WaitForRequests();
     }
+
+    /// <summary>
+    /// Lets each login log that the account has no progress on the server, as it does until the first level is won and
+    /// the progress is stored, here and there.
+    /// </summary>
+    public void ExpectNoStoredProgress() => Log.ExpectError(
+        "We Could Not Restore You Progress", () => !EncryptedFile.FileExists(ProgressFile));
 
     /// <summary>Changes scene through the curtain and waits for it to open.</summary>
     public void GoTo(string scene)
@@ -59,8 +75,13 @@ public sealed partial class Scenario
     /// <summary>Starts the scenario's own server, again at the same address after a stop.</summary>
     public Uri StartServer()
     {
-        var options =
-            new ServerOptions(Path.Combine(DataFolder, "server")) { Clock = Clock, HouseAds = Options.HouseAds };
+        serverLog ??= Log.ForServer();
+        var options = new ServerOptions(Path.Combine(DataFolder, "server"))
+        {
+            Clock = Clock,
+            HouseAds = Options.HouseAds,
+            Logging = serverLog,
+        };
         server ??= GameServer.Start(
             serverAddress is null ? options : options with { Urls = serverAddress.ToString().TrimEnd('/') });
         return serverAddress = server.Address;

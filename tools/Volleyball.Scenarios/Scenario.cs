@@ -13,11 +13,15 @@ public sealed partial class Scenario : IDisposable
     private static readonly Lazy<ResourceStore> GameContent = new(ResourceStore.Locate);
     private static readonly TimeSpan LongestBackgroundWork = TimeSpan.FromSeconds(20);
 
+    // A test whose constructor throws is never disposed, and its run would fail every scenario after it.
+    private static Scenario? undisposed;
+
     private readonly Stopwatch pace = Stopwatch.StartNew();
 
     /// <summary>Starts the engine with an empty scene.</summary>
     public Scenario(ScenarioOptions? options = null)
     {
+        undisposed?.End();
         Options = options ?? new ScenarioOptions();
         Clock = new ScenarioClock(Options.Start);
         DataFolder = Options.DataFolder is { } kept
@@ -25,6 +29,7 @@ public sealed partial class Scenario : IDisposable
             : Directory.CreateTempSubdirectory("volleyball-").FullName;
         KeepsPace = Options.RealTime;
         Runtime = StartRuntime();
+        undisposed = this;
     }
 
     /// <summary>Raised after every frame, for watchers that must not miss one.</summary>
@@ -75,6 +80,7 @@ public sealed partial class Scenario : IDisposable
             Runtime.Frame(elapsed);
             Options.View?.OnFrame(Runtime);
             FrameEnded?.Invoke();
+            Log.ThrowOnUnexpectedError();
         }
     }
 
@@ -112,6 +118,14 @@ public sealed partial class Scenario : IDisposable
 
     public void Dispose()
     {
+        End();
+        Log.ThrowOnUnexpectedError();
+    }
+
+    private void End()
+    {
+        if (undisposed == this)
+            undisposed = null;
         try
         {
             Runtime.Dispose();
@@ -119,7 +133,9 @@ public sealed partial class Scenario : IDisposable
         finally
         {
             server?.Dispose();
-            if (Options.DataFolder is null)
+            server = null;
+            serverLog?.Dispose();
+            if (Options.DataFolder is null && Directory.Exists(DataFolder))
                 Directory.Delete(DataFolder, recursive: true);
         }
     }

@@ -85,6 +85,7 @@ public sealed class ProgressionRulesTests : IDisposable
     public void A_skin_takes_defaults_for_its_kind_but_not_for_what_it_needs(
         string keys, SkinType? rarity, Gender? gender)
     {
+        game.Log.ExpectError("Can't load image [path =Art/Icons/nothing]");
         var reader = Ini($"[skin];{keys};id=1;price=5;image_shop=coin;image_loot_box=coin");
 
         var skin = new SkinsLoader("none", "skin_", "Art/Icons/", "Art/Icons/").LoadItem(reader, "skin");
@@ -95,6 +96,9 @@ public sealed class ProgressionRulesTests : IDisposable
     [Fact]
     public void A_faulty_world_is_logged_and_kept_and_its_orders_repeat()
     {
+        game.Log.ExpectError("World Is Not Valid: 1");
+        game.Log.ExpectError("Can't parse array_string to int array; raw string=");
+        game.Log.ExpectError("Loot Boxes Chance NOT Equals 100%; section=world_1");
         var reader = Ini("[world_1];background_1=Day;backgrounds_order=2|1;bots_order=7| 8||9;[world_3];levels=1");
 
         var world = Assert.Single(new WorldsLoader().LoadWorlds(reader));

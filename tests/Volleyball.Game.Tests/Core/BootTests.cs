@@ -184,6 +184,7 @@ public sealed class BootTests
     {
         string[] files = ["userPreferences.dat", "prg.dat", "tournamentsData.dat", "rrl.dat", LocalIdentity.FileName];
         using var game = new Scenario();
+        game.Log.ExpectError("is damaged. It is kept with \".bad\" added.");
         foreach (var file in files)
             File.WriteAllText(Path.Combine(game.DataFolder, file), "garbage");
 
@@ -202,6 +203,7 @@ public sealed class BootTests
         UserPreferences.instance.Save();
 
         Directory.CreateDirectory(Path.Combine(game.DataFolder, "userPreferences.dat.tmp"));
+        game.Log.ExpectError("userPreferences.dat could not be saved.");
         game.Profile.gems = 2;
         UserPreferences.instance.Save();
         game.Restart();

@@ -20,6 +20,7 @@ public sealed class LootBoxRulesTests : IDisposable
     [InlineData(10000, 1)]
     public void A_roll_walks_from_the_likeliest_row_and_never_comes_up_empty(int draw, int value)
     {
+        game.Log.ExpectError("more or less than 100% (92.34%)");
         var box = Load([12.345, 50, 30], "0-9");
 
         Assert.Equal(value, box!.GetRandomItemInLootBox(draw)!.value);
@@ -33,6 +34,7 @@ public sealed class LootBoxRulesTests : IDisposable
     [InlineData("0-4 6-9", "RANGE_1 and RANGE_2 dont have overlap values")]
     public void A_box_whose_tiers_leave_a_gap_is_rejected(string tiers, string line)
     {
+        game.Log.ExpectError(line);
         Assert.Null(Load([100], tiers));
         Assert.True(game.Log.Contains(line));
     }

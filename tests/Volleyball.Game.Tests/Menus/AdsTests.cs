@@ -206,6 +206,7 @@ public sealed class AdsTests
     {
         var network = new EmptyNetwork();
         using var game = new Scenario(new ScenarioOptions { Services = services => services.Add<IAdNetwork>(network) });
+        game.Log.ExpectError("Interstitial failed to load: no fill");
         AdsController.instance.InitializeAds();
         game.Advance(1);
         AdsController.instance.InitializeAds();

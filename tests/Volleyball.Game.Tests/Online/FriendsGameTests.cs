@@ -136,6 +136,7 @@ public sealed class FriendsGameTests : IDisposable
             Globals.MultiplayerGame is MultiplayerFriendsGame { IsOwner: false, Bid: 1000, GameRoomName: "FB_1_2" });
 
         // The inviter has not kept the room.
+        game.Log.ExpectError("Join Room Failed");
         game.Click("Play");
         game.Click("NoInternetPanel/Ok");
         game.WaitForScene("MainMenu");

@@ -1,6 +1,7 @@
 namespace Volleyball.Game.Tests.Online;
 
 /// <summary>Two real games on one server, from the invitation to the prize.</summary>
+[Trait(Category.Name, Category.RealTime)]
 public sealed class FriendsMatchTests
 {
     private const int Purse = 3000, Bid = 1000;

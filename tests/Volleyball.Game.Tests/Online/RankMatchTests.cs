@@ -1,6 +1,7 @@
 namespace Volleyball.Game.Tests.Online;
 
 /// <summary>The game as the master of a rank game, against a scripted guest.</summary>
+[Trait(Category.Name, Category.RealTime)]
 public sealed class RankMatchTests : IDisposable
 {
     private const int Money = 500, Fee = 100;

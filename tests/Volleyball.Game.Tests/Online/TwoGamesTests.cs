@@ -1,5 +1,6 @@
 namespace Volleyball.Game.Tests.Online;
 
+[Trait(Category.Name, Category.RealTime)]
 public sealed class TwoGamesTests
 {
     [Fact]

@@ -49,6 +49,7 @@ public sealed class RosterTests : IDisposable
     [InlineData("""{"names":null,"worlds":null}""", true)]
     public void Damaged_pools_are_drawn_anew_and_never_run_dry(string content, bool encrypted)
     {
+        game.Log.ExpectError(".dat is damaged.");
         foreach (var file in (string[])["AINames.dat", "AISkins.dat"])
         {
             if (encrypted)

@@ -21,6 +21,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void A_new_player_is_led_from_the_nickname_through_both_tutorials_to_the_menu()
     {
+        game.ExpectNoStoredProgress();
         game.Boot();
         game.Type("marlo\r");
         game.WaitForScene(Basics);

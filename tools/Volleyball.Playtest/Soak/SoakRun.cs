@@ -29,6 +29,10 @@ internal sealed class SoakRun(int seed, SoakTally tally, DesktopWindow? window =
 
     private const int RememberedActions = 14;
 
+    // Errors that the game logs, as designed, when the soak cuts the server or plays an account without progress.
+    private static readonly string[] ErrorsOfOutagesAndNewAccounts =
+        ["Server Connection Failed", "Join Room Failed", "Create Room Failed", "We Could Not Restore You Progress"];
+
     private static readonly Key[] Keys =
         [Key.A, Key.D, Key.J, Key.J, Key.J, Key.K, Key.L, Key.Left, Key.Right, Key.Space, Key.Enter];
 
@@ -80,6 +84,8 @@ internal sealed class SoakRun(int seed, SoakTally tally, DesktopWindow? window =
             Ads = random.Next(2) == 0,
             HouseAds = random.Next(2) == 0,
         });
+        foreach (var error in ErrorsOfOutagesAndNewAccounts)
+            game.Log.ExpectError(error);
         pupil = new Pupil(game);
         switch (Begins)
         {

@@ -8,12 +8,32 @@ namespace Volleyball.Game.Core;
 public sealed class IniReader
 {
     private readonly Dictionary<string, Dictionary<string, string>> sections = [];
+    private HashSet<(string Section, string Key)>? asked;
+
+    /// <summary>
+    /// Raised for each resource that is loaded, while somebody listens: the content checks use it to learn which keys
+    /// the loaders ask for, since a key that no loader asks for is a misspelt one.
+    /// </summary>
+    public static event Action<string, IniReader>? Loaded;
 
     /// <summary>The names of the sections, in file order.</summary>
     public IEnumerable<string> Sections => sections.Keys;
 
+    /// <summary>The keys asked for since a listener of <see cref="Loaded"/> saw this reader.</summary>
+    public IReadOnlySet<(string Section, string Key)> AskedKeys => asked ?? [];
+
     /// <summary>A reader of a text resource; an empty one when the resource is missing.</summary>
-    public static IniReader Load(string resource) => new IniReader().Open(Resources.Text(resource));
+    public static IniReader Load(string resource)
+    {
+        var reader = new IniReader().Open(Resources.Text(resource));
+        if (Loaded is { } listeners)
+        {
+            reader.asked = [];
+            listeners(resource, reader);
+        }
+
+        return reader;
+    }
 
     public IniReader Open(string? text)
     {
@@ -60,5 +80,9 @@ public sealed class IniReader
             ? value
             : defaultValue;
 
-    private string? Find(string section, string key) => sections.GetValueOrDefault(section)?.GetValueOrDefault(key);
+    private string? Find(string section, string key)
+    {
+        asked?.Add((section, key));
+        return sections.GetValueOrDefault(section)?.GetValueOrDefault(key);
+    }
 }
