@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using static Volleyball.Protocol.HttpRequestType;
+
+namespace Volleyball.Playtest.Abuse;
+
+/// <summary>What the server must still do for honest players under load.</summary>
+internal static class Measures
+{
+    private const int Rate = 3000;
+    private const int Machines = 60;
+    private const int PlayersEach = 5;
+
+    public static Attack[] All { get; } = [new("ordinary", OrdinaryTraffic)];
+
+    // Players on many machines log in, save their profile and report their money, while a match goes on.
+    private static async Task<Outcome> OrdinaryTraffic(int seconds)
+    {
+        using var server = TargetServer.Start();
+        var players = new List<Account>();
+        for (var machine = 0; machine < Machines; machine++)
+        {
+            var client = new Client(server.Address);
+            for (var i = 0; i < PlayersEach; i++)
+                players.Add(await client.Register(Attacks.Name("PLAYER", players.Count)));
+        }
+
+        var times = new ConcurrentQueue<double>();
+        var (relay, sent, answered, refused) = await Timing.RelayWhile(server, seconds, async until =>
+        {
+            var (count, ok, no) = (0, 0, 0);
+            var clock = Stopwatch.StartNew();
+            await Parallel.ForAsync(0, 200, async (_, _) =>
+            {
+                while (clock.Elapsed < until)
+                {
+                    var ticket = Interlocked.Increment(ref count);
+                    if (TimeSpan.FromSeconds((double)ticket / Rate) - clock.Elapsed is { Ticks: > 0 } early)
+                        await Task.Delay(early);
+                    var player = players[ticket % players.Count];
+                    var started = Stopwatch.GetTimestamp();
+                    var result = await Request(player, ticket);
+                    times.Enqueue(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+                    Interlocked.Increment(ref result == 1 ? ref ok : ref no);
+                }
+            });
+            return (count, ok, no);
+        });
+
+        var spread = Spread.Of(times);
+        var perSecond = answered / (double)seconds;
+        return new(
+            perSecond >= Rate * 0.95 && refused == 0 && spread.P99 < 100,
+            $"{perSecond:F0} requests a second from {players.Count} players on {Machines} addresses, {refused} refused; "
+            + $"requests {spread}; the match's relay {relay}");
+    }
+
+    private static Task<int> Request(Account player, int ticket) => (ticket / Rate % 3) switch
+    {
+        0 => player.Result(Login, new NetworkLogin()),
+        1 => player.Result(SetUserMoney, new NetworkSetUserMoney(ticket)),
+        _ => player.Result(
+            SaveUserPreferences,
+            NetworkSetPreferencesData.Seal(player.Id, false, """{"skins":{"_choosenSkin":2}}""", 7, CipherSettings.Default)),
+    };
+}
