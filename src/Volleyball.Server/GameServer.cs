@@ -122,25 +122,29 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         return Task.CompletedTask;
     }
 
-    private static void AddLimits(IServiceCollection services, ServerLimits limits) => services.AddRateLimiter(limiter =>
+    private static void AddLimits(IServiceCollection services, ServerLimits limits)
     {
-        limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
-        limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(context =>
-            RateLimitPartition.GetTokenBucketLimiter(context.ClientKey(), _ => new TokenBucketRateLimiterOptions
-            {
-                TokenLimit = 2 * limits.RequestsPerSecond,
-                TokensPerPeriod = limits.RequestsPerSecond,
-                ReplenishmentPeriod = TimeSpan.FromSeconds(1),
-                QueueLimit = 0,
-            }));
-
-        // The database answers a few at a time; the rest wait without holding a thread, and so never the rooms'.
-        limiter.AddConcurrencyLimiter(DatabasePolicy, database =>
+        services.AddRateLimiter(limiter =>
         {
-            database.PermitLimit = 4 * limits.DatabaseReaders;
-            database.QueueLimit = DatabaseQueue;
+            limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+            limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(context =>
+                RateLimitPartition.GetTokenBucketLimiter(context.ClientKey(), _ => new TokenBucketRateLimiterOptions
+                {
+                    TokenLimit = 2 * limits.RequestsPerSecond,
+                    TokensPerPeriod = limits.RequestsPerSecond,
+                    ReplenishmentPeriod = TimeSpan.FromSeconds(1),
+                    QueueLimit = 0,
+                }));
+
+            // Requests reach the database a few at a time; the rest wait without holding a thread, and so never a
+            // thread that the rooms need.
+            limiter.AddConcurrencyLimiter(DatabasePolicy, database =>
+            {
+                database.PermitLimit = 4 * limits.DatabaseReaders;
+                database.QueueLimit = DatabaseQueue;
+            });
         });
-    });
+    }
 
     private static void AddHosting(IServiceCollection services, ServerOptions options)
     {

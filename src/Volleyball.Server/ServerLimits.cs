@@ -23,7 +23,7 @@ public sealed record ServerLimits
     /// </summary>
     public TimeSpan ShortestRankGame { get; init; } = TimeSpan.FromSeconds(10);
 
-    /// <summary>HTTP requests a second from one client address, hub connections included; twice that in a burst.</summary>
+    /// <summary>HTTP requests a second from one client address, hub connections included; twice that at once.</summary>
     public int RequestsPerSecond { get; init; } = 100;
 
     /// <summary>New accounts from one client address, all of them at once if need be.</summary>
@@ -44,6 +44,9 @@ public sealed record ServerLimits
     /// <summary>Push messages that may wait for one device that is not connected.</summary>
     public int WaitingPushesPerDevice { get; init; } = 16;
 
-    /// <summary>Connections that read the database side by side; SQLite lets only one write at a time.</summary>
+    /// <summary>
+    /// Connections that read the database side by side, as SQLite lets only one write at a time. Four requests for
+    /// each reach the database at once; the rest wait their turn.
+    /// </summary>
     public int DatabaseReaders { get; init; } = 4;
 }

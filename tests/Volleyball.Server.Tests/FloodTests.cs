@@ -14,8 +14,8 @@ public sealed class FloodTests : ServerTest
         var anna = await Registered("ANNA");
         var body = new NetworkLogin { user_id = anna.Id }.ToJson();
 
-        var statuses = await Task.WhenAll(
-            Enumerable.Range(0, 60).Select(async _ => (await anna.Send(HttpMethod.Post, Login.Path(), body)).StatusCode));
+        var statuses = await Task.WhenAll(Enumerable.Range(0, 60)
+            .Select(async _ => (await anna.Send(HttpMethod.Post, Login.Path(), body)).StatusCode));
 
         Assert.Contains(HttpStatusCode.OK, statuses);
         Assert.Contains(HttpStatusCode.TooManyRequests, statuses);

@@ -139,8 +139,8 @@ public sealed class FriendsTests : ServerTest
     {
         var (anna, bob) = (await Member("ANNA"), await Member("BOBBY"));
 
-        Assert.Equal(
-            expected, await anna.Player.Result(GameFriendInvite, new NetworkGameInviteFriend(bob.Id, bid, "", "ROOM", "eu")));
+        var invitation = new NetworkGameInviteFriend(bob.Id, bid, "", "ROOM", "eu");
+        Assert.Equal(expected, await anna.Player.Result(GameFriendInvite, invitation));
     }
 
     [Fact]

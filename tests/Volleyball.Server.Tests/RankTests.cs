@@ -89,7 +89,8 @@ public sealed class RankTests : ServerTest
 
         Assert.Equal(int.MaxValue, (await top.Ask<NetworkPlayerRankData>(GetPlayerRankScore)).rank_score);
         var ranking = (await odd.Ask<NetworkRankingList>(GetGlobalRanking)).best_players;
-        Assert.Equal([("ODDITY", int.MaxValue), ("TOPPER", int.MaxValue)], ranking.Select(row => (row.name, row.rank_score)));
+        Assert.Equal(
+            [("ODDITY", int.MaxValue), ("TOPPER", int.MaxValue)], ranking.Select(row => (row.name, row.rank_score)));
     }
 
     private void SetScore(Player player, long score)

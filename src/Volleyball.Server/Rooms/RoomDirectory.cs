@@ -135,7 +135,8 @@ internal sealed partial class RoomDirectory(ServerOptions options)
     }
 
     private Seat? JoinLongestWaiting(Peer peer, JoinRandomRoom search, int? filter) =>
-        rooms.Values.Where(room => room.Suits(peer, search, filter) && MayEnter(peer, room.Name)).MinBy(room => room.Serial)?.TryAdmit(peer, out _);
+        rooms.Values.Where(room => room.Suits(peer, search, filter) && MayEnter(peer, room.Name))
+            .MinBy(room => room.Serial)?.TryAdmit(peer, out _);
 
     [GeneratedRegex($"^ *{RoomProtocol.FilterKey} *= *(-?[0-9]+) *$")]
     private static partial Regex Filter();

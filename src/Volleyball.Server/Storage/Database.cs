@@ -41,7 +41,8 @@ internal sealed class Database : IDisposable
 
         foreach (var (table, column, definition) in AddedColumns)
         {
-            if (Query($"SELECT count(*) FROM pragma_table_info({table}) WHERE name = {column}", row => row.GetInt64(0))[0] == 0)
+            var found = Query($"SELECT count(*) FROM pragma_table_info({table}) WHERE name = {column}", Count)[0];
+            if (found == 0)
                 Run(writing, $"ALTER TABLE {table} ADD COLUMN {column} {definition}");
         }
 
@@ -107,7 +108,10 @@ internal sealed class Database : IDisposable
         }
     }
 
-    private static List<T> Rows<T>(SqliteConnection connection, FormattableString sql, Func<SqliteDataReader, T> readRow)
+    private static long Count(SqliteDataReader row) => row.GetInt64(0);
+
+    private static List<T> Rows<T>(
+        SqliteConnection connection, FormattableString sql, Func<SqliteDataReader, T> readRow)
     {
         using var command = Prepare(connection, sql);
         using var reader = command.ExecuteReader();

@@ -18,7 +18,8 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected Uri Address => server.Address;
 
-    protected static ServerLimits Fixture { get; } = new() { RequestsPerSecond = 10_000, RegistrationsPerHour = 10_000 };
+    protected static ServerLimits Fixture { get; } =
+        new() { RequestsPerSecond = 10_000, RegistrationsPerHour = 10_000 };
 
     protected static CipherSettings Cipher => CipherSettings.Default;
 

@@ -12,14 +12,18 @@ internal sealed class AbuseCommand : ICommand
     {
         var seconds = arguments.Number("seconds", 10);
         var chosen = arguments["attack"] ?? "all";
+        Attack[] known = [.. Attacks.All, .. Measures.All];
         var attacks = chosen switch
         {
             "all" => Attacks.All,
             "measures" => Measures.All,
-            _ => [.. Attacks.All.Concat(Measures.All).Where(attack => attack.Name == chosen)],
+            _ => [.. known.Where(attack => attack.Name == chosen)],
         };
         if (attacks.Length == 0)
-            throw new StartupException($"Usage: {Usage}; the attacks are {string.Join(", ", Attacks.All.Concat(Measures.All).Select(attack => attack.Name))}.");
+        {
+            var names = string.Join(", ", known.Select(attack => attack.Name));
+            throw new StartupException($"Usage: {Usage}; the attacks are {names}.");
+        }
 
         var held = 0;
         foreach (var attack in attacks)

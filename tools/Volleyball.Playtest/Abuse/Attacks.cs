@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
+using Volleyball.Server;
 using static Volleyball.Protocol.HttpRequestType;
 
 namespace Volleyball.Playtest.Abuse;
@@ -56,31 +57,24 @@ internal static class Attacks
     // A score at the top of the range takes one more win, and then everyone asks for the ranking.
     private static async Task<Outcome> OverflowRank(int seconds)
     {
-        var server = TargetServer.Start();
-        try
+        using var server = TargetServer.Start();
+        var (top, other, odd) =
+            (await Register(server, "TOPPER"), await Register(server, "OTHER"), await Register(server, "ODDITY"));
+        using (var database = new SqliteConnection($"Data Source={server.DatabaseFile};Pooling=False"))
         {
-            var (top, other, bad) = (await Register(server, "TOPPER"), await Register(server, "OTHER"), await Register(server, "ODDITY"));
-            server = server.Restart();
-            using (var database = new SqliteConnection($"Data Source={server.DatabaseFile};Pooling=False"))
-            {
-                database.Open();
-                Execute(database, $"UPDATE accounts SET rank_score = {int.MaxValue - 20}, rank_game_open = 1 WHERE id = '{top.Id}'");
-                Execute(database, $"UPDATE accounts SET rank_score = {1L << 40} WHERE id = '{bad.Id}'");
-            }
+            database.Open();
+            Execute(database, $"UPDATE accounts SET rank_score = {int.MaxValue - 20}, rank_game_open = 1 "
+                + $"WHERE id = '{top.Id}'");
+            Execute(database, $"UPDATE accounts SET rank_score = {1L << 40} WHERE id = '{odd.Id}'");
+        }
 
-            server = server.Restart();
-            (top, other) = (top with { Client = new Client(server.Address) }, other with { Client = new Client(server.Address) });
-            await top.Result(RankGameWon, new NetworkRankGameWon(additional: true, Now()));
-            var score = (await top.Read<NetworkPlayerRankData>(GetPlayerRankScore, new NetworkJson()))?.rank_score;
-            var (status, _) = await other.Ask(GetGlobalRanking, new NetworkJson());
-            var ranking = await other.Read<NetworkRankingList>(GetGlobalRanking, new NetworkJson());
-            var held = status == HttpStatusCode.OK && ranking is not null && score >= 0;
-            return new(held, $"the top score after a win reads {score}; the ranking answers {(int)status} with {ranking?.best_players.Length ?? 0} rows");
-        }
-        finally
-        {
-            server.Dispose();
-        }
+        await top.Result(RankGameWon, new NetworkRankGameWon(additional: true, Now()));
+        var score = (await top.Read<NetworkPlayerRankData>(GetPlayerRankScore, new NetworkJson()))?.rank_score;
+        var (status, _) = await other.Ask(GetGlobalRanking, new NetworkJson());
+        var rows = (await other.Read<NetworkRankingList>(GetGlobalRanking, new NetworkJson()))?.best_players.Length;
+        return new(
+            status == HttpStatusCode.OK && rows > 0 && score >= 0,
+            $"the top score after a win reads {score}; the ranking answers {(int)status} with {rows ?? 0} rows");
 
         static void Execute(SqliteConnection database, string sql)
         {
@@ -94,7 +88,8 @@ internal static class Attacks
     private static async Task<Outcome> TakeFriendsRoom(int seconds)
     {
         using var server = TargetServer.Start();
-        var (owner, guest, stranger) = (await Register(server, "OWNER"), await Register(server, "GUEST"), await Register(server, "STRANGER"));
+        var (owner, guest, stranger) =
+            (await Register(server, "OWNER"), await Register(server, "GUEST"), await Register(server, "STRANGER"));
         var room = $"FB_{await owner.JoinFriends()}_{await guest.JoinFriends()}";
         await stranger.JoinFriends();
 
@@ -110,8 +105,10 @@ internal static class Attacks
         var guestIn = (await Seat(server, guest)).Enter(new JoinRoom(room)) is not null;
         return new(
             !squatted && !intruded && ownerFirst && guestIn,
-            $"a stranger {(squatted ? "created" : "could not create")} the friends' room and {(intruded ? "joined" : "could not join")} it; "
-            + $"the owner {(ownerFirst ? "created" : "could not create")} it, the guest {(guestIn ? "joined" : "could not join")}");
+            $"a stranger {Could(squatted, "create")} the friends' room and {Could(intruded, "join")} it; "
+            + $"the owner {Could(ownerFirst, "create")} it, the guest {Could(guestIn, "join")} it");
+
+        static string Could(bool did, string what) => did ? $"could {what}" : $"could not {what}";
     }
 
     // A visible room with many seats, and several rooms of one account, wait for the searches of real players.
@@ -123,14 +120,18 @@ internal static class Attacks
         wide.Enter(new CreateRoom("bait", "", 8, true, []));
         var quick = 0;
         for (var i = 0; i < 4; i++)
-            quick += (await Seat(server, await Register(server, Name("QUICK", i)))).Enter(new JoinRandomRoom("", "", 0))?.Name == "bait" ? 1 : 0;
+        {
+            var player = await Seat(server, await Register(server, Name("QUICK", i)));
+            quick += player.Enter(new JoinRandomRoom("", "", 0))?.Name == "bait" ? 1 : 0;
+        }
+
         wide.Dispose();
 
         var baits = new List<string>();
         for (var i = 0; i < 5; i++)
         {
-            if (await TrySeat(server, baiter) is { } seat
-                && seat.Enter(new CreateRoom($"RankRoom bait{i}", RankLobby, 2, true, new() { [RoomProtocol.FilterKey] = 1 })) is { } joined)
+            var bait = new CreateRoom($"RankRoom bait{i}", RankLobby, 2, true, new() { [RoomProtocol.FilterKey] = 1 });
+            if (await TrySeat(server, baiter) is { } seat && seat.Enter(bait) is { } joined)
                 baits.Add(joined.Name);
         }
 
@@ -138,10 +139,14 @@ internal static class Attacks
         for (var i = 0; i < 5; i++)
         {
             var player = await Seat(server, await Register(server, Name("RANKED", i)));
-            ranked += baits.Contains(player.Enter(new JoinRandomRoom(RankLobby, $"{RoomProtocol.FilterKey} = 1", 2))?.Name ?? "") ? 1 : 0;
+            var found = player.Enter(new JoinRandomRoom(RankLobby, $"{RoomProtocol.FilterKey} = 1", 2));
+            ranked += baits.Contains(found?.Name ?? "") ? 1 : 0;
         }
 
-        return new(quick == 0 && ranked <= 1, $"a wide room caught {quick} of 4 quick searches; {baits.Count} rooms of one account caught {ranked} of 5 rank searches");
+        return new(
+            quick == 0 && ranked <= 1,
+            $"a wide room caught {quick} of 4 quick searches; {baits.Count} rooms of one account caught {ranked} of 5 "
+            + "rank searches");
     }
 
     // Pairs in rooms call each other with large messages that neither ever reads.
@@ -209,8 +214,9 @@ internal static class Attacks
         }
 
         return new(
-            admitted <= 4 && peak < 400 * MB && after - before < 50 * MB,
-            $"one account held {admitted} of 11 connections; {deaf.Count} deaf ones took the server from {before / MB:F0} to {peak / MB:F0} MB and left it at {after / MB:F0} MB");
+            admitted <= new ServerLimits().RoomConnectionsPerAccount && peak < 400 * MB && after - before < 50 * MB,
+            $"one account held {admitted} of 11 connections; {deaf.Count} deaf ones took the server from "
+            + $"{before / MB:F0} to {peak / MB:F0} MB and left it at {after / MB:F0} MB");
     }
 
     // Logins to a real account, whose profile is large, without its secret, while two players stream to each other.
@@ -218,7 +224,7 @@ internal static class Attacks
     {
         using var server = TargetServer.Start();
         var victim = await new Client(server.Address).Register("VICTIM");
-        await victim.Result(SaveUserPreferences, NetworkSetPreferencesData.Seal(victim.Id, false, LargeProfile, 7, CipherSettings.Default));
+        await victim.Result(SaveUserPreferences, Large(victim));
         var body = $$"""{"user_id":"{{victim.Id}}"}""";
         var (relay, sent, answered, refused) = await Timing.RelayWhile(server, seconds, async until =>
         {
@@ -235,7 +241,8 @@ internal static class Attacks
                         await Task.Delay(early);
                     try
                     {
-                        var (status, _) = await flooder.Send(HttpMethod.Post, Login.Path(), body, Guid.NewGuid().ToString());
+                        var secret = Guid.NewGuid().ToString();
+                        var (status, _) = await flooder.Send(HttpMethod.Post, Login.Path(), body, secret);
                         Interlocked.Increment(ref status == HttpStatusCode.OK ? ref ok : ref no);
                     }
                     catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
@@ -246,7 +253,9 @@ internal static class Attacks
             });
             return (count, ok, no);
         });
-        return new(relay.P99 < 50, $"{sent} logins in {seconds} s, {answered} answered, {refused} turned away; the match's relay {relay}");
+        return new(
+            relay.P99 < 50,
+            $"{sent} logins in {seconds} s, {answered} answered, {refused} turned away; the match's relay {relay}");
     }
 
     private static async Task<Outcome> FloodNegotiations(int seconds)
@@ -261,21 +270,26 @@ internal static class Attacks
         {
             while (clock.Elapsed.TotalSeconds < seconds * 2 && Interlocked.Increment(ref sent) <= limit)
             {
-                var (status, _) = await flooder.Send(HttpMethod.Post, $"{RoomProtocol.Path}/negotiate?negotiateVersion=1", "", null);
+                var path = $"{RoomProtocol.Path}/negotiate?negotiateVersion=1";
+                var (status, _) = await flooder.Send(HttpMethod.Post, path, "", null);
                 if (status == HttpStatusCode.OK)
                     Interlocked.Increment(ref accepted);
             }
         });
         const double MB = 1 << 20;
         var after = server.MemoryBytes;
-        return new(accepted == 0, $"{accepted} of {Math.Min(sent, limit)} negotiations accepted; the server went from {before / MB:F0} to {after / MB:F0} MB");
+        return new(
+            accepted == 0,
+            $"{accepted} of {Math.Min(sent, limit)} negotiations accepted; the server went from {before / MB:F0} to "
+            + $"{after / MB:F0} MB");
     }
 
     // One account fills the offline queue with invitations to a device that never connects, and offers any bid.
     private static async Task<Outcome> FloodInvitations(int seconds)
     {
         using var server = TargetServer.Start();
-        var (spammer, nobody, inviter, guest) = (await Register(server, "SPAMMER"), await Register(server, "NOBODY"), await Register(server, "INVITER"), await Register(server, "GUEST"));
+        var (spammer, nobody) = (await Register(server, "SPAMMER"), await Register(server, "NOBODY"));
+        var (inviter, guest) = (await Register(server, "INVITER"), await Register(server, "GUEST"));
         await spammer.JoinFriends();
         await inviter.JoinFriends();
         var (away, friend) = (await nobody.JoinFriends(), await guest.JoinFriends());
@@ -285,11 +299,11 @@ internal static class Attacks
 
         var queued = 0;
         for (var i = 0; i < 1000; i++)
-            queued += await spammer.Result(GameFriendInvite, new NetworkGameInviteFriend(away, 1000, "SPAMMER", $"FB_spam_{i}", RoomProtocol.Region)) == 1 ? 1 : 0;
+            queued += await Invite(spammer, away, 1000, $"FB_spam_{i}") == 1 ? 1 : 0;
         var huge = 0;
         for (var i = 0; i < 300; i++)
-            huge += await spammer.Result(GameFriendInvite, new NetworkGameInviteFriend(friend, int.MaxValue, "SPAMMER", $"FB_huge_{i}", RoomProtocol.Region)) == 1 ? 1 : 0;
-        await inviter.Result(GameFriendInvite, new NetworkGameInviteFriend(friend, 1000, "INVITER", "FB_real", RoomProtocol.Region));
+            huge += await Invite(spammer, friend, int.MaxValue, $"FB_huge_{i}") == 1 ? 1 : 0;
+        await Invite(inviter, friend, 1000, "FB_real");
 
         var delivered = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         await using var push = new HubConnectionBuilder()
@@ -308,8 +322,9 @@ internal static class Attacks
         await push.StartAsync();
         var arrived = await Task.WhenAny(delivered.Task, Task.Delay(3000)) == delivered.Task;
         return new(
-            arrived && huge == 0 && queued <= 20,
-            $"{queued} of 1000 invitations to an absent device and {huge} of 300 with a bid of {int.MaxValue} accepted; "
+            arrived && huge == 0 && queued <= new ServerLimits().InvitationsPerMinute,
+            $"{queued} of 1000 invitations to an absent device and {huge} of 300 with a bid of {int.MaxValue} "
+            + "accepted; "
             + $"a real invitation to an offline friend {(arrived ? "arrived" : "never arrived")}");
     }
 
@@ -320,7 +335,6 @@ internal static class Attacks
         var client = new Client(server.Address);
         var attempts = seconds >= 10 ? 400 : 100;
         var size = DatabaseSize(server);
-        var profile = LargeProfile;
         var created = 0;
         var clock = Stopwatch.StartNew();
         await Parallel.ForAsync(0, attempts, new ParallelOptions { MaxDegreeOfParallelism = 8 }, async (i, _) =>
@@ -330,19 +344,30 @@ internal static class Attacks
             if (await client.TryRegister(Name("NEW", i)) is not { } account)
                 return;
             Interlocked.Increment(ref created);
-            await account.Result(SaveUserPreferences, NetworkSetPreferencesData.Seal(account.Id, false, profile, 7, CipherSettings.Default));
+            await account.Result(SaveUserPreferences, Large(account));
         });
         const double MB = 1 << 20;
         var growth = (DatabaseSize(server) - size) / MB;
-        return new(created <= 20, $"{created} of {attempts} accounts from one address in {clock.Elapsed.TotalSeconds:F0} s; the database grew by {growth:F0} MB");
+        return new(
+            created <= new ServerLimits().RegistrationsPerHour,
+            $"{created} of {attempts} accounts from one address in {clock.Elapsed.TotalSeconds:F0} s; the database "
+            + $"grew by {growth:F0} MB");
     }
 
-    private static string LargeProfile { get; } = $$"""{"skins":{"_choosenSkin":2},"notes":"{{new string('n', 150_000)}}"}""";
+    private static string LargeProfile { get; } =
+        $$"""{"skins":{"_choosenSkin":2},"notes":"{{new string('n', 150_000)}}"}""";
+
+    private static NetworkSetPreferencesData Large(Account account) =>
+        NetworkSetPreferencesData.Seal(account.Id, false, LargeProfile, 7, CipherSettings.Default);
+
+    private static Task<int> Invite(Account from, string to, int bid, string room) =>
+        from.Result(GameFriendInvite, new NetworkGameInviteFriend(to, bid, "", room, RoomProtocol.Region));
 
     private static long DatabaseSize(TargetServer server) =>
         server.Data.GetFiles("server.db*").Sum(file => file.Length);
 
-    private static Task<Account> Register(TargetServer server, string name) => new Client(server.Address).Register(name);
+    private static Task<Account> Register(TargetServer server, string name) =>
+        new Client(server.Address).Register(name);
 
     private static async Task<RoomSeat> Seat(TargetServer server, Account account) =>
         await TrySeat(server, account) ?? throw new StartupException("The room hub turned a player away.");

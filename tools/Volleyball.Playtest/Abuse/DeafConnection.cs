@@ -8,7 +8,8 @@ namespace Volleyball.Playtest.Abuse;
 internal sealed class DeafConnection : IDisposable
 {
     private static readonly MessagePackHubProtocol Protocol = new();
-    private static readonly byte[] Handshake = Encoding.UTF8.GetBytes("{\"protocol\":\"messagepack\",\"version\":1}\u001e");
+    private static readonly byte[] Handshake =
+        Encoding.UTF8.GetBytes("{\"protocol\":\"messagepack\",\"version\":1}\u001e");
 
     private readonly ClientWebSocket socket = new();
     private readonly HttpMessageInvoker invoker;
@@ -21,10 +22,8 @@ internal sealed class DeafConnection : IDisposable
     public static async Task<DeafConnection> Open(Uri server, Account account)
     {
         var connection = new DeafConnection(account);
-        var address = new UriBuilder(new Uri(server, $"{RoomProtocol.Path}?{RoomProtocol.VersionQuery}={RoomProtocol.Version}"))
-        {
-            Scheme = "ws",
-        };
+        var path = $"{RoomProtocol.Path}?{RoomProtocol.VersionQuery}={RoomProtocol.Version}";
+        var address = new UriBuilder(new Uri(server, path)) { Scheme = "ws" };
         connection.socket.Options.SetRequestHeader("Authorization", account.Authorization);
         await connection.socket.ConnectAsync(address.Uri, connection.invoker, CancellationToken.None);
         await connection.socket.SendAsync(Handshake, WebSocketMessageType.Binary, true, CancellationToken.None);
@@ -34,14 +33,16 @@ internal sealed class DeafConnection : IDisposable
     /// <summary>Sends one room message; false once the server has let the connection go.</summary>
     public async Task<bool> Send(RoomMessage message)
     {
-        var bytes = Protocol.GetMessageBytes(new InvocationMessage(RoomProtocol.SendMethod, [RoomCodec.Encode(message)]));
+        var invocation = new InvocationMessage(RoomProtocol.SendMethod, [RoomCodec.Encode(message)]);
+        var bytes = Protocol.GetMessageBytes(invocation);
         try
         {
             using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(5));
             await socket.SendAsync(bytes, WebSocketMessageType.Binary, true, timeout.Token);
             return true;
         }
-        catch (Exception error) when (error is WebSocketException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception error)
+            when (error is WebSocketException or OperationCanceledException or ObjectDisposedException)
         {
             return false;
         }

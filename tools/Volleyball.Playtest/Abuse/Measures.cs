@@ -51,7 +51,8 @@ internal static class Measures
         var perSecond = answered / (double)seconds;
         return new(
             perSecond >= Rate * 0.95 && refused == 0 && spread.P99 < 100,
-            $"{perSecond:F0} requests a second from {players.Count} players on {Machines} addresses, {refused} refused; "
+            $"{perSecond:F0} requests a second from {players.Count} players on {Machines} addresses, "
+            + $"{refused} refused; "
             + $"requests {spread}; the match's relay {relay}");
     }
 
@@ -59,8 +60,7 @@ internal static class Measures
     {
         0 => player.Result(Login, new NetworkLogin()),
         1 => player.Result(SetUserMoney, new NetworkSetUserMoney(ticket)),
-        _ => player.Result(
-            SaveUserPreferences,
-            NetworkSetPreferencesData.Seal(player.Id, false, """{"skins":{"_choosenSkin":2}}""", 7, CipherSettings.Default)),
+        _ => player.Result(SaveUserPreferences, NetworkSetPreferencesData.Seal(
+            player.Id, false, """{"skins":{"_choosenSkin":2}}""", 7, CipherSettings.Default)),
     };
 }

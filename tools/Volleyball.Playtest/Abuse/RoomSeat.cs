@@ -25,7 +25,8 @@ internal sealed class RoomSeat : IRoomListener, IDisposable
     public static async Task<RoomSeat?> Connect(Uri server, Account account)
     {
         var seat = new RoomSeat { Account = account };
-        seat.connection = new RoomClient(account.Access(server), RoomLinkOptions.Default, mainThread: null).Connect(seat);
+        var client = new RoomClient(account.Access(server), RoomLinkOptions.Default, mainThread: null);
+        seat.connection = client.Connect(seat);
         return await seat.connected.Task.WaitAsync(Patience) ? seat : null;
     }
 
@@ -52,7 +53,8 @@ internal sealed class RoomSeat : IRoomListener, IDisposable
 
     /// <summary>A state of the size of an avatar's, stamped with the time it leaves.</summary>
     public void SendState(bool measured) =>
-        connection.Send(new ObjectState(Avatar, Now, [measured, 3, 123456789, (short)100, 80f, 100f, Vector2.One, 0.01f]));
+        connection.Send(
+            new ObjectState(Avatar, Now, [measured, 3, 123456789, (short)100, 80f, 100f, Vector2.One, 0.01f]));
 
     public void OnConnected() => connected.TrySetResult(true);
 

@@ -35,7 +35,8 @@ internal sealed partial class TargetServer : IDisposable
     {
         data ??= Directory.CreateTempSubdirectory("volleyball-abuse-");
         var program = Path.Combine(AppContext.BaseDirectory, "Volleyball.Server.dll");
-        var process = Process.Start(new ProcessStartInfo("dotnet", [program, "--urls", "http://127.0.0.1:0", "--data-dir", data.FullName])
+        string[] arguments = [program, "--urls", "http://127.0.0.1:0", "--data-dir", data.FullName];
+        var process = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -24,7 +24,9 @@ internal static class RoomLoad
         var players = new ConcurrentQueue<Streamer>();
         try
         {
-            await using var server = await GameServer.StartAsync(new ServerOptions(dataDir.FullName));
+            // One account on each side plays every room.
+            var options = new ServerOptions(dataDir.FullName) { Limits = ServerLimits.Lifted };
+            await using var server = await GameServer.StartAsync(options);
             var (hosts, guests) = (new OtherPlayer(server.Address, "HOSTS"), new OtherPlayer(server.Address, "GUESTS"));
             await Parallel.ForAsync(0, rooms, async (room, _) =>
             {
