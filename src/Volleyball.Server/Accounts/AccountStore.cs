@@ -9,6 +9,8 @@ internal sealed class AccountStore(Database database)
 {
     public Account? Find(string id) => One($"SELECT * FROM accounts WHERE id = {id}");
 
+    public bool Exists(string id) => database.Read($"SELECT 1 FROM accounts WHERE id = {id}", _ => true).Count > 0;
+
     public Account? FindBySocialId(string socialId) => One($"SELECT * FROM accounts WHERE social_id = {socialId}");
 
     public Account? FindBySecret(string secretHash) => One($"SELECT * FROM accounts WHERE secret_hash = {secretHash}");

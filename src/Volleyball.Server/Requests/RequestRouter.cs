@@ -57,10 +57,11 @@ internal sealed class RequestRouter(
             if (secretHash is null || JsonFormat.TryFromJson<TBody>(json) is not { } body)
                 return Reply.Refused;
 
-            if (store.Find(body.user_id) is not { } account)
-                return type == HttpRequestType.Login ? Reply.UnknownUser : Reply.Refused;
+            // The secret is checked first, by its index, so that a guess costs no read of the account's saves.
+            if (store.FindBySecret(secretHash) is { } account && account.Id == body.user_id)
+                return handle(account, body);
 
-            return account.SecretHash == secretHash ? handle(account, body) : Reply.Refused;
+            return type == HttpRequestType.Login && !store.Exists(body.user_id) ? Reply.UnknownUser : Reply.Refused;
         }
     }
 
