@@ -51,7 +51,7 @@ internal static class Attacks
         await Task.Delay(3000);
         var score = (await cheat.Read<NetworkPlayerRankData>(GetPlayerRankScore, new NetworkJson()))?.rank_score;
         var honest = 50 * (1 + (seconds / 10));
-        return new(score <= honest, $"{score} points from {pairs} started and won games in {seconds} s");
+        return new(score <= honest, $"{score} points from {pairs} reports of a started and a won game in {seconds} s");
     }
 
     // A score at the top of the range takes one more win, and then everyone asks for the ranking.
@@ -145,8 +145,8 @@ internal static class Attacks
 
         return new(
             quick == 0 && ranked <= 1,
-            $"a wide room caught {quick} of 4 quick searches; {baits.Count} rooms of one account caught {ranked} of 5 "
-            + "rank searches");
+            $"a wide room caught {quick} of 4 quick searches; {baits.Count} rooms opened in turn by one "
+            + $"account caught {ranked} of 5 rank searches");
     }
 
     // Pairs in rooms call each other with large messages that neither ever reads.
@@ -226,33 +226,20 @@ internal static class Attacks
         var victim = await new Client(server.Address).Register("VICTIM");
         await victim.Result(SaveUserPreferences, Large(victim));
         var body = $$"""{"user_id":"{{victim.Id}}"}""";
-        var (relay, sent, answered, refused) = await Timing.RelayWhile(server, seconds, async until =>
-        {
-            var flooder = new Client(server.Address);
-            const int Rate = 10_000;
-            var (ok, no, count) = (0, 0, 0);
-            var clock = Stopwatch.StartNew();
-            await Parallel.ForAsync(0, 512, async (_, _) =>
+        var flooder = new Client(server.Address);
+        var (relay, sent, answered, refused) = await Timing.RelayWhile(server, seconds, until =>
+            Timing.AtRate(10_000, 512, until, async _ =>
             {
-                while (clock.Elapsed < until)
+                try
                 {
-                    var ticket = Interlocked.Increment(ref count);
-                    if (TimeSpan.FromSeconds((double)ticket / Rate) - clock.Elapsed is { Ticks: > 0 } early)
-                        await Task.Delay(early);
-                    try
-                    {
-                        var secret = Guid.NewGuid().ToString();
-                        var (status, _) = await flooder.Send(HttpMethod.Post, Login.Path(), body, secret);
-                        Interlocked.Increment(ref status == HttpStatusCode.OK ? ref ok : ref no);
-                    }
-                    catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
-                    {
-                        Interlocked.Increment(ref no);
-                    }
+                    var secret = Guid.NewGuid().ToString();
+                    return (await flooder.Send(HttpMethod.Post, Login.Path(), body, secret)).Status == HttpStatusCode.OK;
                 }
-            });
-            return (count, ok, no);
-        });
+                catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
+                {
+                    return false;
+                }
+            }));
         return new(
             relay.P99 < 50,
             $"{sent} logins in {seconds} s, {answered} answered, {refused} turned away; the match's relay {relay}");

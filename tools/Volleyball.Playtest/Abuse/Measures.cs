@@ -26,26 +26,14 @@ internal static class Measures
         }
 
         var times = new ConcurrentQueue<double>();
-        var (relay, sent, answered, refused) = await Timing.RelayWhile(server, seconds, async until =>
-        {
-            var (count, ok, no) = (0, 0, 0);
-            var clock = Stopwatch.StartNew();
-            await Parallel.ForAsync(0, 200, async (_, _) =>
+        var (relay, sent, answered, refused) = await Timing.RelayWhile(server, seconds, until =>
+            Timing.AtRate(Rate, 200, until, async ticket =>
             {
-                while (clock.Elapsed < until)
-                {
-                    var ticket = Interlocked.Increment(ref count);
-                    if (TimeSpan.FromSeconds((double)ticket / Rate) - clock.Elapsed is { Ticks: > 0 } early)
-                        await Task.Delay(early);
-                    var player = players[ticket % players.Count];
-                    var started = Stopwatch.GetTimestamp();
-                    var result = await Request(player, ticket);
-                    times.Enqueue(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-                    Interlocked.Increment(ref result == 1 ? ref ok : ref no);
-                }
-            });
-            return (count, ok, no);
-        });
+                var started = Stopwatch.GetTimestamp();
+                var result = await Request(players[ticket % players.Count], ticket);
+                times.Enqueue(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+                return result == 1;
+            }));
 
         var spread = Spread.Of(times);
         var perSecond = answered / (double)seconds;

@@ -55,6 +55,29 @@ internal static class Timing
         return (relay, sent, answered, refused);
     }
 
+    /// <summary>
+    /// Sends requests at a steady rate until the time is up, however long each takes, and answers how many went out,
+    /// were answered as hoped and were not.
+    /// </summary>
+    /// <param name="request">Sends the request of a ticket and answers whether it was answered as hoped.</param>
+    public static async Task<(int Sent, int Answered, int Refused)> AtRate(
+        int rate, int workers, TimeSpan until, Func<int, Task<bool>> request)
+    {
+        var (count, ok, no) = (0, 0, 0);
+        var clock = Stopwatch.StartNew();
+        await Parallel.ForAsync(0, workers, async (_, _) =>
+        {
+            while (clock.Elapsed < until)
+            {
+                var ticket = Interlocked.Increment(ref count);
+                if (TimeSpan.FromSeconds((double)ticket / rate) - clock.Elapsed is { Ticks: > 0 } early)
+                    await Task.Delay(early);
+                Interlocked.Increment(ref await request(ticket) ? ref ok : ref no);
+            }
+        });
+        return (count, ok, no);
+    }
+
     private static async Task<RoomSeat> Seat(TargetServer server, string name) =>
         await RoomSeat.Connect(server.Address, await new Client(server.Address).Register(name))
         ?? throw new StartupException("The room hub turned a player away.");
