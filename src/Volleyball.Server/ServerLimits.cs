@@ -18,8 +18,8 @@ public sealed record ServerLimits
     };
 
     /// <summary>
-    /// How long after its start a rank game can be won at the soonest: five points, each at least the 1.9 s from a
-    /// landing to the next serve and the serve's flight.
+    /// How long after its start a rank game can be won at the soonest, with some room to spare: five points, each a
+    /// serve's flight and the 0.4 s in which a landing is doubted, with a pause of 1.5 s between them.
     /// </summary>
     public TimeSpan ShortestRankGame { get; init; } = TimeSpan.FromSeconds(10);
 
