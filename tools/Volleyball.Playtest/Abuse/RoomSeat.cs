@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
+using Volleyball.Playtest.Benchmarks;
 using Volleyball.Services.Rooms;
 
 namespace Volleyball.Playtest.Abuse;
@@ -18,8 +18,6 @@ internal sealed class RoomSeat : IRoomListener, IDisposable
     public ViewId Avatar { get; private set; }
 
     public Account Account { get; private set; } = null!;
-
-    private static double Now => Stopwatch.GetElapsedTime(0).TotalSeconds;
 
     /// <summary>Connects, or answers null when the hub turns the connection away.</summary>
     public static async Task<RoomSeat?> Connect(Uri server, Account account)
@@ -51,17 +49,14 @@ internal sealed class RoomSeat : IRoomListener, IDisposable
 
     public void Send(RoomMessage message) => connection.Send(message);
 
-    /// <summary>A state of the size of an avatar's, stamped with the time it leaves.</summary>
-    public void SendState(bool measured) =>
-        connection.Send(
-            new ObjectState(Avatar, Now, [measured, 3, 123456789, (short)100, 80f, 100f, Vector2.One, 0.01f]));
+    public void SendState(bool measured) => connection.Send(RelayStamp.State(Avatar, measured));
 
     public void OnConnected() => connected.TrySetResult(true);
 
     public void OnPacket(RoomPacket packet)
     {
-        if (packet.Message is ObjectState { Values: [true, ..] } state)
-            RelayMs.Enqueue((Now - state.SentAt) * 1000);
+        if (RelayStamp.RelayMs(packet.Message) is { } relayMs)
+            RelayMs.Enqueue(relayMs);
         else if (packet.Message is not ObjectState)
             received.Add(packet.Message);
     }
