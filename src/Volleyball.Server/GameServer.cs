@@ -1,4 +1,8 @@
+using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.RateLimiting;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Protocol;
 using Microsoft.Extensions.DependencyInjection;
@@ -22,6 +26,9 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
 {
     private const int MaxBodyBytes = 256 * 1024;
     private const int MaxHubMessageBytes = 8 * 1024;
+    private const int ReadAheadBytes = 8 * MaxHubMessageBytes;
+    private const string DatabasePolicy = "database";
+    private const int DatabaseQueue = 10_000;
 
     private readonly WebApplication app;
     private int disposed;
@@ -73,17 +80,70 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     {
         // The empty builder reads no files or environment, so an embedded server depends on its options alone.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes).UseUrls(options.Urls);
+        builder.WebHost.UseKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+
+            // What a connection may have sent ahead of the server's reading: a client that sends faster than its
+            // messages are relayed waits, rather than parking a megabyte in the server's pinned pool.
+            kestrel.Limits.MaxRequestBufferSize = ReadAheadBytes;
+        }).UseUrls(options.Urls);
+        builder.Services.Configure<SocketTransportOptions>(sockets => sockets.MaxReadBufferSize = ReadAheadBytes);
         AddHosting(builder.Services, options);
+        AddLimits(builder.Services, options.Limits);
         AddFeatures(builder.Services, options);
 
         var app = builder.Build();
-        app.MapGameRequests();
-        app.MapFriendsNetwork();
+        app.UseRateLimiter();
+        app.Use(RefuseNegotiation);
+        var database = app.MapGroup("").RequireRateLimiting(DatabasePolicy);
+        database.MapGameRequests();
+        database.MapFriendsNetwork();
         app.MapHouseAds(options.HouseAds);
-        app.MapHub<RoomHub>(RoomProtocol.Path);
-        app.MapHub<PushHub>(PushProtocol.Path);
+        app.MapHub<RoomHub>(RoomProtocol.Path, OnlyWebSockets);
+        app.MapHub<PushHub>(PushProtocol.Path, OnlyWebSockets);
         return app;
+    }
+
+    // The game connects straight over a WebSocket, and a negotiation would only keep a connection waiting for nobody.
+    // The buffers hold a few of the largest messages: what waits beyond that waits in the outbox, which is bounded.
+    private static void OnlyWebSockets(HttpConnectionDispatcherOptions hub)
+    {
+        hub.Transports = HttpTransportType.WebSockets;
+        hub.TransportMaxBufferSize = hub.ApplicationMaxBufferSize = 4 * MaxHubMessageBytes;
+    }
+
+    private static Task RefuseNegotiation(HttpContext context, RequestDelegate next)
+    {
+        if (!context.Request.Path.Value!.EndsWith("/negotiate", StringComparison.OrdinalIgnoreCase))
+            return next(context);
+
+        context.Response.StatusCode = StatusCodes.Status404NotFound;
+        return Task.CompletedTask;
+    }
+
+    private static void AddLimits(IServiceCollection services, ServerLimits limits)
+    {
+        services.AddRateLimiter(limiter =>
+        {
+            limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+            limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(context =>
+                RateLimitPartition.GetTokenBucketLimiter(context.ClientKey(), _ => new TokenBucketRateLimiterOptions
+                {
+                    TokenLimit = 2 * limits.RequestsPerSecond,
+                    TokensPerPeriod = limits.RequestsPerSecond,
+                    ReplenishmentPeriod = TimeSpan.FromSeconds(1),
+                    QueueLimit = 0,
+                }));
+
+            // Requests reach the database a few at a time; the rest wait without holding a thread, and so never a
+            // thread that the rooms need.
+            limiter.AddConcurrencyLimiter(DatabasePolicy, database =>
+            {
+                database.PermitLimit = 4 * limits.DatabaseReaders;
+                database.QueueLimit = DatabaseQueue;
+            });
+        });
     }
 
     private static void AddHosting(IServiceCollection services, ServerOptions options)
@@ -115,5 +175,8 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         .AddSingleton<Invitations>()
         .AddSingleton<RequestRouter>()
         .AddSingleton<PushService>()
+        .AddSingleton<PushConnections>()
+        .AddSingleton<MemoryReturn>()
+        .AddSingleton<RoomConnections>()
         .AddSingleton<RoomDirectory>();
 }

@@ -15,6 +15,8 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>Whether the house ad is on offer.</summary>
     public bool HouseAds { get; init; } = true;
 
+    public ServerLimits Limits { get; init; } = new();
+
     /// <summary>Where the server logs; nowhere by default. The caller keeps ownership.</summary>
     public ILoggerFactory? Logging { get; init; }
 }

@@ -119,6 +119,19 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(before, await Everything(anna));
     }
 
+    [Fact]
+    public async Task AnAddressMakesOnlySoManyAccountsButAGameMayRegisterAgain()
+    {
+        await RestartServer(Fixture with { RegistrationsPerHour = 2 });
+        var anna = await Registered("ANNA");
+        await Registered("BOBBY");
+        var carla = Stranger();
+
+        Assert.Equal(-1, await carla.Result(Register, new NetworkRegister("CARLA")));
+        Assert.Equal(-2, await carla.Result(Login));
+        Assert.Equal(1, await anna.Result(Register, new NetworkRegister("ANNA")));
+    }
+
     private static NetworkSaveProgress Progress(params int[] worlds)
     {
         var rows = string.Join(",", worlds.Select((done, id) => $$"""{"worldId":{{id}},"progress":{{done}}}"""));

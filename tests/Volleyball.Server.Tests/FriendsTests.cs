@@ -111,6 +111,68 @@ public sealed class FriendsTests : ServerTest
         Assert.Equal((eve.Id, "EVELYN"), (data["friend_id"], data["friend_name"]));
     }
 
+    [Fact]
+    public async Task OnlyTheTwoNamedInAFriendsRoomCreateOrJoinIt()
+    {
+        var (anna, bob, eve) = (await Member("ANNA"), await Member("BOBBY"), await Member("EVELYN"));
+        var room = $"FB_{anna.Id}_{bob.Id}";
+        var squatter = await Connect(eve.Player, RoomPath);
+        var (host, guest) = (await Connect(anna.Player, RoomPath), await Connect(bob.Player, RoomPath));
+
+        await squatter.Send(new CreateRoom(room, "", 2, IsVisible: false, []));
+        Assert.Equal(JoinError.InvalidRequest, (await squatter.Next<JoinFailed>()).Code);
+        await host.Send(new CreateRoom(room, "", 2, IsVisible: false, []));
+        await host.Next<RoomJoined>();
+        await squatter.Send(new JoinRoom(room));
+        Assert.Equal(JoinError.InvalidRequest, (await squatter.Next<JoinFailed>()).Code);
+        await guest.Send(new JoinRoom(room));
+        await guest.Next<RoomJoined>();
+    }
+
+    [Theory]
+    [InlineData(1000, 1)]
+    [InlineData(10000, 1)]
+    [InlineData(999, -1)]
+    [InlineData(0, -1)]
+    [InlineData(int.MaxValue, -1)]
+    public async Task OnlyABidThatTheGameOffersIsAccepted(int bid, int expected)
+    {
+        var (anna, bob) = (await Member("ANNA"), await Member("BOBBY"));
+
+        var invitation = new NetworkGameInviteFriend(bob.Id, bid, "", "ROOM", "eu");
+        Assert.Equal(expected, await anna.Player.Result(GameFriendInvite, invitation));
+    }
+
+    [Fact]
+    public async Task AnAccountSendsOnlySoManyInvitationsButMaySendOneTwice()
+    {
+        var (anna, bob) = (await Member("ANNA"), await Member("BOBBY"));
+        var allowed = new ServerLimits().InvitationsPerMinute;
+
+        var results = new List<int>();
+        for (var i = 0; i <= allowed; i++)
+            results.Add(await Invite(anna, bob, $"ROOM {i}"));
+
+        Assert.Equal([.. Enumerable.Repeat(1, allowed), -1], results);
+        Assert.Equal(1, await Invite(anna, bob, $"ROOM {allowed - 1}"));
+    }
+
+    [Fact]
+    public async Task InvitationsToADeviceThatNeverConnectsCrowdOutNobodyElses()
+    {
+        await RestartServer(Fixture with { InvitationsPerMinute = 10_000 });
+        var (spammer, absent, anna, bob) =
+            (await Member("SPAMMER"), await Offline("ABSENT"), await Member("ANNA"), await Offline("BOBBY"));
+
+        for (var i = 0; i < 1000; i++)
+            await Invite(spammer, absent, $"SPAM {i}");
+        await Invite(anna, bob, "ROOM");
+
+        var push = await Connect(bob.Player, PushProtocol.Path);
+        await push.Next<string>();
+        Assert.Equal("ROOM", (await push.Next<PushMessage>()).Data["room_id"]);
+    }
+
     private static Task<int> Invite(Friend from, Friend to, string room, string shownName = "") =>
         from.Player.Result(GameFriendInvite, new NetworkGameInviteFriend(to.Id, 5000, shownName, room, "eu"));
 
@@ -126,6 +188,16 @@ public sealed class FriendsTests : ServerTest
         Assert.Equal(
             1, await player.Result(RegisterDevice, new NetworkDeviceRegister(await push.Next<string>(), "en")));
         return new Friend(player, id, push);
+    }
+
+    // A member whose device has its token but is not connected.
+    private async Task<Friend> Offline(string name)
+    {
+        var player = await Registered(name);
+        var id = await player.JoinFriends();
+        var token = HashStringGenerator.GenerateMd5Hash(Cryptography.GetHashString(player.Secret));
+        Assert.Equal(1, await player.Result(RegisterDevice, new NetworkDeviceRegister(token, "en")));
+        return new Friend(player, id, null!);
     }
 
     private sealed record Friend(Player Player, string Id, HubProbe Push)

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using static Volleyball.Protocol.HttpRequestType;
 
 namespace Volleyball.Server.Tests;
@@ -5,27 +6,36 @@ namespace Volleyball.Server.Tests;
 /// <summary>Rank scores and rankings.</summary>
 public sealed class RankTests : ServerTest
 {
+    private static readonly TimeSpan Match = new ServerLimits().ShortestRankGame;
+
     private string Now => RankReportDate.Encrypt(Clock.Now.UtcDateTime, Cipher);
 
     [Theory]
     [InlineData("start", 0)]
     [InlineData("win", 0)]
-    [InlineData("start win", 40)]
-    [InlineData("start hard", 50)]
-    [InlineData("start win hard", 40)]
-    [InlineData("start win later start later start", 20)]
-    [InlineData("start win later start start win", 70)]
-    [InlineData("start win start win", 40)]
-    public async Task AGameIsPaidForOnceAndWonOnce(string reports, int expected)
+    [InlineData("start played win", 40)]
+    [InlineData("start played hard", 50)]
+    [InlineData("start played win hard", 40)]
+    [InlineData("start played win later start later start", 20)]
+    [InlineData("start played win later start again played win", 70)]
+    [InlineData("start played win again win", 40)]
+    [InlineData("start win", 0)]
+    [InlineData("start win played win", 40)]
+    public async Task AGameIsPaidForOnceAndWonOnceItCouldHaveBeenPlayed(string reports, int expected)
     {
         var anna = await Registered("ANNA");
+        var started = "";
 
         foreach (var report in reports.Split(' '))
         {
             if (report == "later")
                 Clock.Now += TimeSpan.FromMinutes(3);
+            else if (report == "played")
+                Clock.Now += Match;
             else if (report == "start")
-                await anna.Result(RankGameStarted, new NetworkRankGameStarted(Now));
+                await anna.Result(RankGameStarted, new NetworkRankGameStarted(started = Now));
+            else if (report == "again")
+                await anna.Result(RankGameStarted, new NetworkRankGameStarted(started));
             else
                 await anna.Result(RankGameWon, new NetworkRankGameWon(additional: report == "hard", Now));
         }
@@ -68,11 +78,41 @@ public sealed class RankTests : ServerTest
         Assert.Equal([("BOBBY", 50), ("ANNA", 40)], friends.Select(row => (row.name, row.rank_score)));
     }
 
+    [Fact]
+    public async Task AScoreStopsAtTheTopAndABadRowFailsNoRanking()
+    {
+        var (top, odd) = (await Registered("TOPPER"), await Registered("ODDITY"));
+        SetScore(top, int.MaxValue - 20);
+        SetScore(odd, 1L << 40);
+
+        await Win(top, hard: true);
+
+        Assert.Equal(int.MaxValue, (await top.Ask<NetworkPlayerRankData>(GetPlayerRankScore)).rank_score);
+        var ranking = (await odd.Ask<NetworkRankingList>(GetGlobalRanking)).best_players;
+        Assert.Equal(
+            [("ODDITY", int.MaxValue), ("TOPPER", int.MaxValue)], ranking.Select(row => (row.name, row.rank_score)));
+    }
+
+    private void SetScore(Player player, long score)
+    {
+        using var database = new SqliteConnection($"Data Source={DatabaseFile};Pooling=False");
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = $"UPDATE accounts SET rank_score = {score} WHERE id = '{player.Id}'";
+        command.ExecuteNonQuery();
+    }
+
     private async Task<Player> Winner(string name, bool hard = false)
     {
         var player = await Registered(name);
-        await player.Result(RankGameStarted, new NetworkRankGameStarted(Now));
-        await player.Result(RankGameWon, new NetworkRankGameWon(hard, Now));
+        await Win(player, hard);
         return player;
+    }
+
+    private async Task Win(Player player, bool hard)
+    {
+        await player.Result(RankGameStarted, new NetworkRankGameStarted(Now));
+        Clock.Now += Match;
+        await player.Result(RankGameWon, new NetworkRankGameWon(hard, Now));
     }
 }

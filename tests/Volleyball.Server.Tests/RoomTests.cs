@@ -168,6 +168,72 @@ public sealed class RoomTests : ServerTest
         await Task.WhenAll(old.ExpectClosed(), stranger.ExpectClosed(), outsider.ExpectClosed());
     }
 
+    [Theory]
+    [InlineData(8, true, JoinError.InvalidRequest)]
+    [InlineData(3, true, JoinError.InvalidRequest)]
+    [InlineData(8, false, null)]
+    [InlineData(2, true, null)]
+    public async Task ARoomThatASearchCanFindHasTheTwoSeatsOfAMatch(int seats, bool visible, JoinError? error)
+    {
+        var host = await Peer();
+
+        await host.Send(new CreateRoom("ROOM", "", seats, visible, []));
+
+        if (error is null)
+            await host.Next<RoomJoined>();
+        else
+            Assert.Equal(error, (await host.Next<JoinFailed>()).Code);
+    }
+
+    [Fact]
+    public async Task AnAccountHoldsOneOpenRoomAndItsNewestConnectionWins()
+    {
+        var anna = await Registered("ANNA");
+        var (first, second) = (await Connect(anna, RoomPath), await Connect(anna, RoomPath));
+        await first.Send(new CreateRoom("FIRST", Lobby, 2, true, []));
+        await first.Next<RoomJoined>();
+
+        await second.Send(new CreateRoom("SECOND", Lobby, 2, true, []));
+        await second.Next<RoomJoined>();
+
+        Assert.Equal(DisconnectCause.LinkLost, (await first.Next<Goodbye>()).Cause);
+        var seeker = await Peer();
+        await seeker.Send(new JoinRandomRoom(Lobby, "", 0));
+        Assert.Equal("SECOND", (await seeker.Next<RoomJoined>()).Name);
+    }
+
+    [Fact]
+    public async Task AnAccountHasOnlyAFewConnectionsAtOnce()
+    {
+        var anna = await Registered("ANNA");
+        var admitted = new List<HubProbe>();
+        for (var i = 0; i < new ServerLimits().RoomConnectionsPerAccount; i++)
+        {
+            admitted.Add(await Connect(anna, RoomPath));
+            await admitted[^1].ExpectSilence();
+        }
+
+        var extra = await Connect(anna, RoomPath);
+        Assert.Equal(DisconnectCause.RuleBroken, (await extra.Next<Goodbye>()).Cause);
+
+        await admitted[0].Connection.StopAsync();
+        var tries = 0;
+        while (!await IsAdmitted(await Connect(anna, RoomPath)))
+            Assert.True(++tries < 20, "A connection that ended still counts.");
+    }
+
+    private static async Task<bool> IsAdmitted(HubProbe probe)
+    {
+        await probe.Send(new Ping(0));
+        if (await probe.NextAny() is Goodbye)
+        {
+            await Task.Delay(100);
+            return false;
+        }
+
+        return true;
+    }
+
     private static RemoteCall Call(CallTarget target, object[] arguments) =>
         new(SceneView, "RPC", target, 1.25, arguments);
 

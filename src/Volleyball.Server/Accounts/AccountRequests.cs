@@ -1,9 +1,10 @@
+using Volleyball.Server.Hosting;
 using Volleyball.Server.Requests;
 
 namespace Volleyball.Server.Accounts;
 
 /// <summary>Registration, login and the saves of an account.</summary>
-internal sealed class AccountRequests(AccountStore accounts, ServerOptions options)
+internal sealed class AccountRequests(AccountStore accounts, ServerOptions options) : IDisposable
 {
     private const int MaxIdLength = 32;
     private const int MaxDeviceIdLength = 256;
@@ -13,13 +14,21 @@ internal sealed class AccountRequests(AccountStore accounts, ServerOptions optio
     private static readonly Reply TakenName = Reply.Declined(new NetworkNicknameError { is_taken = true });
     private static readonly Reply AcceptedName = Reply.With(new NetworkNicknameError());
 
-    public Reply Register(NetworkRegister body, string secretHash)
+    private readonly Allowance registrations = new(options.Limits.RegistrationsPerHour, TimeSpan.FromHours(1));
+
+    /// <param name="client">Whom the registration counts against.</param>
+    public Reply Register(NetworkRegister body, string secretHash, string client)
     {
         if (body.user_id.Length is 0 or > MaxIdLength || !body.user_id.All(char.IsAsciiDigit))
             return Reply.Refused;
 
         var now = NetworkServerTime.Format(options.Clock.GetUtcNow().UtcDateTime);
         var allowed = IsAllowed(body.name);
+
+        // Only a new account counts, so that a game which missed the answer may ask again.
+        if (allowed && accounts.Find(body.user_id) is null && !registrations.TryTake(client))
+            return Reply.Refused;
+
         if (allowed && accounts.TryCreate(body.user_id, secretHash, body.name, body.profile, now))
             return AcceptedName;
 
@@ -90,6 +99,8 @@ internal sealed class AccountRequests(AccountStore accounts, ServerOptions optio
         accounts.SaveDevice(account, body.device_id, body.language);
         return Reply.Accepted;
     }
+
+    public void Dispose() => registrations.Dispose();
 
     private static bool IsAllowed(string name) =>
         NicknameRules.Check(name) == NicknameProblem.None && !BadWords.AreIn(name);

@@ -9,6 +9,8 @@ internal sealed class AccountStore(Database database)
 {
     public Account? Find(string id) => One($"SELECT * FROM accounts WHERE id = {id}");
 
+    public bool Exists(string id) => database.Read($"SELECT 1 FROM accounts WHERE id = {id}", _ => true).Count > 0;
+
     public Account? FindBySocialId(string socialId) => One($"SELECT * FROM accounts WHERE social_id = {socialId}");
 
     public Account? FindBySecret(string secretHash) => One($"SELECT * FROM accounts WHERE secret_hash = {secretHash}");
@@ -49,20 +51,20 @@ internal sealed class AccountStore(Database database)
     // Names that differ only in case or in a trailing space would look like the same player.
     private static string KeyOf(string name) => name.Trim().ToUpperInvariant();
 
-    private Account? One(FormattableString sql) => database.Query(sql, Read).SingleOrDefault();
+    private Account? One(FormattableString sql) => database.Read(sql, Read).SingleOrDefault();
 
     private static Account Read(SqliteDataReader row) => new()
     {
         Id = (string)row["id"],
         SecretHash = (string)row["secret_hash"],
         Name = (string)row["name"],
-        Outfit = (int)(long)row["outfit"],
+        Outfit = Database.Int(row, row.GetOrdinal("outfit")),
         RegisteredAt = (string)row["registered_at"],
         Preferences = (string)row["preferences"],
         Progress = (string)row["progress"],
         DeviceId = (string)row["device_id"],
         SocialId = row["social_id"] as string,
         SocialIdClaimed = (long)row["social_id_claimed"] != 0,
-        RankScore = (int)(long)row["rank_score"],
+        RankScore = Database.Int(row, row.GetOrdinal("rank_score")),
     };
 }

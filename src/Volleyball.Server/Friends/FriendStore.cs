@@ -22,7 +22,7 @@ internal sealed class FriendStore(Database database)
     }
 
     public List<Member> OtherMembers(Account account, int limit) =>
-        database.Query(
+        database.Read(
             $"""
             SELECT social_id, name FROM accounts WHERE social_id IS NOT NULL AND id <> {account.Id}
             ORDER BY name_key LIMIT {limit}
@@ -47,7 +47,7 @@ internal sealed class FriendStore(Database database)
     });
 
     public List<NetworkFriendMoney> MoneyOfFriends(Account account) =>
-        database.Query(
+        database.Read(
             $"SELECT social_id, money FROM friends JOIN accounts ON id = friend_id WHERE account_id = {account.Id}",
-            row => new NetworkFriendMoney { facebook_id = row.GetString(0), money = row.GetInt32(1) });
+            row => new NetworkFriendMoney { facebook_id = row.GetString(0), money = Database.Int(row, 1) });
 }

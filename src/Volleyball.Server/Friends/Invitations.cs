@@ -1,6 +1,7 @@
 using System.Globalization;
 using Volleyball.Protocol.Rooms;
 using Volleyball.Server.Accounts;
+using Volleyball.Server.Hosting;
 using Volleyball.Server.Push;
 using Volleyball.Server.Requests;
 using Volleyball.Server.Rooms;
@@ -8,8 +9,13 @@ using Volleyball.Server.Rooms;
 namespace Volleyball.Server.Friends;
 
 /// <summary>Carries invitations and refusals between friends. Like rooms, they do not outlive the process.</summary>
-internal sealed class Invitations(AccountStore accounts, RoomDirectory rooms, PushService push)
+internal sealed class Invitations(AccountStore accounts, RoomDirectory rooms, PushService push, ServerOptions options)
+    : IDisposable
 {
+    /// <summary>The three that the game's invite panel offers.</summary>
+    private static readonly int[] Bids = [1000, 5000, 10000];
+
+    private readonly Allowance sent = new(options.Limits.InvitationsPerMinute, TimeSpan.FromMinutes(1));
     private readonly Lock gate = new();
     private readonly Dictionary<(string Inviter, string Guest), Invitation> latest = [];
 
@@ -19,7 +25,7 @@ internal sealed class Invitations(AccountStore accounts, RoomDirectory rooms, Pu
             || guest.Id == inviter.Id)
             return Reply.Refused;
 
-        if (body.bid <= 0 || body.region != RoomProtocol.Region
+        if (!Bids.Contains(body.bid) || body.region != RoomProtocol.Region
             || body.room_id.Length is 0 or > RoomProtocol.MaxTextLength)
             return Reply.Refused;
 
@@ -29,10 +35,14 @@ internal sealed class Invitations(AccountStore accounts, RoomDirectory rooms, Pu
             if (latest.GetValueOrDefault((inviter.Id, guest.Id)) == invitation)
                 return Reply.Accepted;
 
+            if (!sent.TryTake(inviter.Id))
+                return Reply.Refused;
+
             latest[(inviter.Id, guest.Id)] = invitation;
         }
 
-        push.Send(guest.DeviceId, new PushMessage(new()
+        // A newer invitation from the same friend replaces one that still waits.
+        push.Send(guest.DeviceId, replacing: inviter.Id, new PushMessage(new()
         {
             [PushKeys.MessageId] = PushKeys.GameInvite,
             [PushKeys.FriendId] = inviter.SocialId,
@@ -58,13 +68,15 @@ internal sealed class Invitations(AccountStore accounts, RoomDirectory rooms, Pu
             latest.Remove((inviter.Id, guest.Id));
         }
 
-        push.Send(inviter.DeviceId, new PushMessage(new()
+        push.Send(inviter.DeviceId, replacing: null, new PushMessage(new()
         {
             [PushKeys.MessageId] = PushKeys.GameReject,
             [PushKeys.RoomId] = body.room_id,
         }));
         return Reply.Accepted;
     }
+
+    public void Dispose() => sent.Dispose();
 
     // The game sends "ANNA N." for "ANNA NOWAK". Any other name could be someone else's.
     private static bool IsShortFor(string shown, string name) =>

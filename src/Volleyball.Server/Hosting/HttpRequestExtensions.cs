@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Volleyball.Server.Hosting;
 
 /// <summary>What the endpoints read from a request.</summary>
@@ -26,6 +29,23 @@ internal static class HttpRequestExtensions
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// Whom the limits count the request against: its address, or for IPv6 the network of 64 bits that one
+    /// subscriber is given whole.
+    /// </summary>
+    public static string ClientKey(this HttpContext context)
+    {
+        var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
+        if (address.IsIPv4MappedToIPv6)
+            address = address.MapToIPv4();
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+            return address.ToString();
+
+        var bytes = address.GetAddressBytes();
+        Array.Clear(bytes, 8, 8);
+        return new IPAddress(bytes).ToString();
     }
 
     /// <summary>The full address of a path, under the name by which the caller reached this server.</summary>

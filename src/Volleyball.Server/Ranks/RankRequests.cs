@@ -28,7 +28,7 @@ internal sealed class RankRequests(RankStore ranks, ServerOptions options)
         if (FreshDate(body.data) is not { } date)
             return Reply.Refused;
 
-        ranks.OpenGame(account, date, GameCost);
+        ranks.OpenGame(account, date, options.Clock.GetUtcNow(), GameCost);
         return Reply.Accepted;
     }
 
@@ -37,7 +37,9 @@ internal sealed class RankRequests(RankStore ranks, ServerOptions options)
         if (FreshDate(body.data) is null)
             return Reply.Refused;
 
-        ranks.WinGame(account, body.additional ? HardWinReward : WinReward);
+        // A win that comes sooner than any match can be played was not played.
+        var openedBy = options.Clock.GetUtcNow() - options.Limits.ShortestRankGame;
+        ranks.WinGame(account, body.additional ? HardWinReward : WinReward, openedBy);
         return Reply.Accepted;
     }
 

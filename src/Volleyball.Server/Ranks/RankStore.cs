@@ -9,33 +9,40 @@ internal sealed class RankStore(Database database)
 {
     private const int RankingLength = 100;
 
-    /// <summary>Charges the cost and opens a game, unless the report of that moment was counted already.</summary>
-    public void OpenGame(Account account, DateTimeOffset startedAt, int cost)
+    /// <summary>
+    /// Charges the cost and opens a game at the server's time <paramref name="now"/>, unless the report of that moment
+    /// was counted already.
+    /// </summary>
+    public void OpenGame(Account account, DateTimeOffset startedAt, DateTimeOffset now, int cost)
     {
         var started = startedAt.ToUnixTimeSeconds();
         database.Execute(
             $"""
             UPDATE accounts
-            SET rank_score = max(0, rank_score - {cost}), rank_game_open = 1, rank_game_started = {started}
+            SET rank_score = max(0, rank_score - {cost}), rank_game_open = 1, rank_game_started = {started},
+                rank_game_opened_at = {now.ToUnixTimeMilliseconds()}
             WHERE id = {account.Id} AND rank_game_started <> {started}
             """);
     }
 
-    /// <summary>Pays the reward and closes the open game; without one nothing changes.</summary>
-    public void WinGame(Account account, int reward) =>
+    /// <summary>
+    /// Pays the reward and closes the open game, if it opened no later than <paramref name="openedBy"/>; otherwise
+    /// nothing changes. The score stops at the top of its range.
+    /// </summary>
+    public void WinGame(Account account, int reward, DateTimeOffset openedBy) =>
         database.Execute(
             $"""
-            UPDATE accounts SET rank_score = rank_score + {reward}, rank_game_open = 0
-            WHERE id = {account.Id} AND rank_game_open
+            UPDATE accounts SET rank_score = min({int.MaxValue}, rank_score + {reward}), rank_game_open = 0
+            WHERE id = {account.Id} AND rank_game_open AND rank_game_opened_at <= {openedBy.ToUnixTimeMilliseconds()}
             """);
 
     public List<NetworkRankingUser> BestOfAll() =>
-        database.Query(
+        database.Read(
             $"SELECT name, outfit, rank_score FROM accounts ORDER BY rank_score DESC, rowid LIMIT {RankingLength}",
             Read);
 
     public List<NetworkRankingUser> BestAmongFriends(Account account) =>
-        database.Query(
+        database.Read(
             $"""
             SELECT name, outfit, rank_score FROM accounts
             WHERE id = {account.Id} OR id IN (SELECT friend_id FROM friends WHERE account_id = {account.Id})
@@ -43,6 +50,7 @@ internal sealed class RankStore(Database database)
             """,
             Read);
 
+    // A row out of range, as an older server could leave it, must not fail everyone's ranking.
     private static NetworkRankingUser Read(SqliteDataReader row) =>
-        new() { name = row.GetString(0), profile = row.GetInt32(1), rank_score = row.GetInt32(2) };
+        new() { name = row.GetString(0), profile = Database.Int(row, 1), rank_score = Database.Int(row, 2) };
 }

@@ -20,7 +20,7 @@ internal static class GameRequestEndpoints
                 var request = context.Request;
                 var type = TypesByPath.GetValueOrDefault($"{path}?t={request.Query["t"]}");
                 var reply = await request.ReadBodyAsync() is { } json
-                    ? router.Answer(type, json, request.SecretHash())
+                    ? router.Answer(type, json, request.SecretHash(), context.ClientKey())
                     : Reply.Refused;
                 await context.Response.WriteJsonAsync(reply.Json);
             });

@@ -1,5 +1,6 @@
 using Volleyball.Server.Accounts;
 using Volleyball.Server.Friends;
+using Volleyball.Server.Hosting;
 using Volleyball.Server.Ranks;
 
 namespace Volleyball.Server.Requests;
@@ -13,7 +14,8 @@ internal sealed class RequestRouter(
     Invitations invitations,
     ServerOptions options)
 {
-    public Reply Answer(HttpRequestType type, string json, string? secretHash)
+    /// <param name="client">Whom the request counts against; see <see cref="HttpRequestExtensions.ClientKey"/>.</param>
+    public Reply Answer(HttpRequestType type, string json, string? secretHash, string client)
     {
         return type switch
         {
@@ -44,20 +46,22 @@ internal sealed class RequestRouter(
         };
 
         Reply Register() => secretHash is not null && JsonFormat.TryFromJson<NetworkRegister>(json) is { } body
-            ? accounts.Register(body, secretHash)
+            ? accounts.Register(body, secretHash, client)
             : Reply.Refused;
 
         // Runs a request that only the owner of the named account may make.
         Reply Own<TBody>(Func<Account, TBody, Reply> handle)
             where TBody : NetworkJson
         {
-            if (JsonFormat.TryFromJson<TBody>(json) is not { } body)
+            // Without a secret nothing can be the caller's, and the database need not be asked.
+            if (secretHash is null || JsonFormat.TryFromJson<TBody>(json) is not { } body)
                 return Reply.Refused;
 
-            if (store.Find(body.user_id) is not { } account)
-                return type == HttpRequestType.Login ? Reply.UnknownUser : Reply.Refused;
+            // The secret is checked first, by its index, so that a guess costs no read of the account's saves.
+            if (store.FindBySecret(secretHash) is { } account && account.Id == body.user_id)
+                return handle(account, body);
 
-            return account.SecretHash == secretHash ? handle(account, body) : Reply.Refused;
+            return type == HttpRequestType.Login && !store.Exists(body.user_id) ? Reply.UnknownUser : Reply.Refused;
         }
     }
 

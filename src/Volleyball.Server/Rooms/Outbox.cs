@@ -6,7 +6,7 @@ namespace Volleyball.Server.Rooms;
 
 /// <summary>
 /// The frames on their way to one client. Adding never waits, so a room can fix the order under its lock; a client
-/// that stops reading loses its own connection and holds up nobody.
+/// that stops reading loses its own connection, once so many bytes wait for it, and holds up nobody.
 /// </summary>
 internal sealed class Outbox
 {
@@ -17,10 +17,12 @@ internal sealed class Outbox
         Channel.CreateBounded<byte[]>(new BoundedChannelOptions(Capacity) { SingleReader = true });
 
     private readonly Action abort;
+    private readonly int maxBytes;
+    private int waitingBytes;
 
-    public Outbox(IClientProxy client, Action abort)
+    public Outbox(IClientProxy client, Action abort, int maxBytes)
     {
-        this.abort = abort;
+        (this.abort, this.maxBytes) = (abort, maxBytes);
         _ = DeliverAsync(client);
     }
 
@@ -28,8 +30,11 @@ internal sealed class Outbox
 
     public void Add(byte[] frame)
     {
-        if (!frames.Writer.TryWrite(frame) && frames.Writer.TryComplete())
-            abort();
+        if (Interlocked.Add(ref waitingBytes, frame.Length) > maxBytes || !frames.Writer.TryWrite(frame))
+        {
+            if (frames.Writer.TryComplete())
+                abort();
+        }
     }
 
     /// <summary>Says why, and ends the connection once everything before has gone out.</summary>
@@ -44,7 +49,10 @@ internal sealed class Outbox
         try
         {
             await foreach (var frame in frames.Reader.ReadAllAsync())
+            {
                 await client.SendAsync(RoomProtocol.ReceiveMethod, frame);
+                Interlocked.Add(ref waitingBytes, -frame.Length);
+            }
 
             // An abort can overtake the last frames, so the client gets time to read them and hang up by itself.
             await Task.Delay(Linger);

@@ -1,10 +1,11 @@
 using Volleyball.Protocol.Rooms;
+using Volleyball.Server.Accounts;
 using static Volleyball.Server.Rooms.RuleBrokenException;
 
 namespace Volleyball.Server.Rooms;
 
 /// <summary>One connected game: checks what it sends and passes it to the directory or to its room.</summary>
-internal sealed class Peer(string accountId, string nickname, Outbox outbox, RoomDirectory rooms, ILogger log)
+internal sealed class Peer(Account account, Outbox outbox, RoomDirectory rooms, ILogger log)
 {
     private readonly Lock gate = new();
 
@@ -14,9 +15,12 @@ internal sealed class Peer(string accountId, string nickname, Outbox outbox, Roo
     private JoinRandomRoom? failedSearch;
     private bool closed;
 
-    public string AccountId => accountId;
+    public string AccountId => account.Id;
 
-    public string Nickname => nickname;
+    public string Nickname => account.Name;
+
+    /// <summary>The account's id on the friends network as it connected, if it had one.</summary>
+    public string? SocialId => account.SocialId;
 
     public Outbox Outbox => outbox;
 
@@ -35,7 +39,7 @@ internal sealed class Peer(string accountId, string nickname, Outbox outbox, Roo
             }
             catch (RuleBrokenException breach)
             {
-                log.LogWarning("Dropped the connection of account {Account}: {Breach}", accountId, breach.Message);
+                log.LogWarning("Dropped the connection of account {Account}: {Breach}", account.Id, breach.Message);
                 Close(DisconnectCause.RuleBroken);
             }
         }

@@ -41,6 +41,12 @@ internal sealed class Room(CreateRoom setup, long serial, double openedAt)
         }
     }
 
+    public List<Peer> PeersOf(string accountId)
+    {
+        lock (gate)
+            return seats.Where(seat => seat.Peer.AccountId == accountId).Select(seat => seat.Peer).ToList();
+    }
+
     public Seat? TryAdmit(Peer peer, out JoinError obstacle)
     {
         lock (gate)

@@ -9,6 +9,12 @@ internal sealed partial class RoomDirectory(ServerOptions options)
 {
     private const int MaxRoomSize = 8;
 
+    // A match has two players, so a room that searches can find has two seats: more would gather strangers.
+    private const int MatchSeats = 2;
+
+    // The game names a friends game's room after the social ids of the two it was made for.
+    private const string FriendsRoomPrefix = "FB_";
+
     private readonly Lock gate = new();
     private readonly Dictionary<string, Room> rooms = [];
     private readonly long startedAt = options.Clock.GetTimestamp();
@@ -27,9 +33,11 @@ internal sealed partial class RoomDirectory(ServerOptions options)
     /// <param name="failedSearch">What the peer has just looked for in vain, if anything.</param>
     public Seat? Create(Peer peer, CreateRoom setup, JoinRandomRoom? failedSearch)
     {
-        if (setup.Name == "" || setup.MaxPlayers is < 1 or > MaxRoomSize)
+        if (setup.Name == "" || setup.MaxPlayers is < 1 or > MaxRoomSize
+            || (setup.IsVisible && setup.MaxPlayers != MatchSeats) || !MayEnter(peer, setup.Name))
             return Refuse(peer, JoinKind.Create, JoinError.InvalidRequest);
 
+        EvictOthers(peer);
         lock (gate)
         {
             // Two who search at the same moment both find nothing, and would wait for each other in a room apiece.
@@ -50,6 +58,10 @@ internal sealed partial class RoomDirectory(ServerOptions options)
 
     public Seat? Join(Peer peer, string name)
     {
+        if (!MayEnter(peer, name))
+            return Refuse(peer, JoinKind.ByName, JoinError.InvalidRequest);
+
+        EvictOthers(peer);
         lock (gate)
         {
             if (!rooms.TryGetValue(name, out var room))
@@ -64,6 +76,7 @@ internal sealed partial class RoomDirectory(ServerOptions options)
         if (!TryParseFilter(search.Filter, out var filter))
             return Refuse(peer, JoinKind.Random, JoinError.InvalidRequest);
 
+        EvictOthers(peer);
         lock (gate)
             return JoinLongestWaiting(peer, search, filter) ?? Refuse(peer, JoinKind.Random, JoinError.NoMatch);
     }
@@ -84,6 +97,29 @@ internal sealed partial class RoomDirectory(ServerOptions options)
         return filter is not null || text == "";
     }
 
+    private static bool MayEnter(Peer peer, string name) =>
+        !name.StartsWith(FriendsRoomPrefix, StringComparison.Ordinal)
+        || (peer.SocialId is { } own && name[FriendsRoomPrefix.Length..].Split('_') is [var first, var second]
+            && (own == first || own == second));
+
+    /// <summary>
+    /// Takes the account's other connections out of their open rooms, so that nobody holds several at once. The newest
+    /// connection wins: an older one may be dead without anyone knowing yet.
+    /// </summary>
+    private void EvictOthers(Peer peer)
+    {
+        if (!options.Limits.OneRoomPerAccount)
+            return;
+
+        List<Peer> others;
+        lock (gate)
+            others = [.. rooms.Values.Where(room => !room.IsClosed).SelectMany(room => room.PeersOf(peer.AccountId))];
+
+        // Outside the lock, as a peer that closes leaves its room through it.
+        foreach (var other in others.Where(other => other != peer))
+            other.Close(DisconnectCause.LinkLost);
+    }
+
     private static Seat? Refuse(Peer peer, JoinKind kind, JoinError error)
     {
         peer.Outbox.Add(new JoinFailed(kind, error, error switch
@@ -99,7 +135,8 @@ internal sealed partial class RoomDirectory(ServerOptions options)
     }
 
     private Seat? JoinLongestWaiting(Peer peer, JoinRandomRoom search, int? filter) =>
-        rooms.Values.Where(room => room.Suits(peer, search, filter)).MinBy(room => room.Serial)?.TryAdmit(peer, out _);
+        rooms.Values.Where(room => room.Suits(peer, search, filter) && MayEnter(peer, room.Name))
+            .MinBy(room => room.Serial)?.TryAdmit(peer, out _);
 
     [GeneratedRegex($"^ *{RoomProtocol.FilterKey} *= *(-?[0-9]+) *$")]
     private static partial Regex Filter();

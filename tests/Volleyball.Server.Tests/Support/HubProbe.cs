@@ -47,6 +47,13 @@ public sealed class HubProbe : IAsyncDisposable
         return Assert.IsType<T>(item);
     }
 
+    /// <summary>Whatever comes next.</summary>
+    public async Task<object> NextAny()
+    {
+        var item = await inbox.Reader.ReadAsync().AsTask().WaitAsync(Patience);
+        return item is RoomPacket packet ? packet.Message : item;
+    }
+
     /// <summary>Proves that the connection works and that nothing else was on its way.</summary>
     public async Task ExpectSilence()
     {

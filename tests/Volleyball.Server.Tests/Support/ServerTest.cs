@@ -1,3 +1,5 @@
+using Volleyball.Protocol.Rooms;
+
 namespace Volleyball.Server.Tests.Support;
 
 /// <summary>Gives each test a real server of its own, on an empty data folder and a date that it controls.</summary>
@@ -8,14 +10,25 @@ public abstract class ServerTest : IAsyncLifetime
     private GameServer server = null!;
     private int lastId = 1000;
 
+    // The fixtures play many accounts from one address.
+    private ServerLimits limits = Fixture;
+
+
     protected SettableClock Clock { get; } = new();
 
     protected Uri Address => server.Address;
 
+    protected static ServerLimits Fixture { get; } =
+        new() { RequestsPerSecond = 10_000, RegistrationsPerHour = 10_000 };
+
     protected static CipherSettings Cipher => CipherSettings.Default;
 
+    protected static string RoomPath => $"{RoomProtocol.Path}?version={RoomProtocol.Version}";
+
+    protected string DatabaseFile => Path.Combine(dataDir.FullName, "server.db");
+
     public async Task InitializeAsync() =>
-        server = await GameServer.StartAsync(new ServerOptions(dataDir.FullName) { Clock = Clock });
+        server = await GameServer.StartAsync(new ServerOptions(dataDir.FullName) { Clock = Clock, Limits = limits });
 
     public async Task DisposeAsync()
     {
@@ -25,8 +38,9 @@ public abstract class ServerTest : IAsyncLifetime
         dataDir.Delete(recursive: true);
     }
 
-    protected async Task RestartServer()
+    protected async Task RestartServer(ServerLimits? with = null)
     {
+        limits = with ?? limits;
         await server.DisposeAsync();
         await InitializeAsync();
     }

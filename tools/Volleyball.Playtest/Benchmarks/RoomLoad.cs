@@ -24,7 +24,9 @@ internal static class RoomLoad
         var players = new ConcurrentQueue<Streamer>();
         try
         {
-            await using var server = await GameServer.StartAsync(new ServerOptions(dataDir.FullName));
+            // One account on each side plays every room.
+            var options = new ServerOptions(dataDir.FullName) { Limits = ServerLimits.Lifted };
+            await using var server = await GameServer.StartAsync(options);
             var (hosts, guests) = (new OtherPlayer(server.Address, "HOSTS"), new OtherPlayer(server.Address, "GUESTS"));
             await Parallel.ForAsync(0, rooms, async (room, _) =>
             {
@@ -73,8 +75,6 @@ internal static class RoomLoad
 
         public ConcurrentQueue<double> RelayMs { get; } = new();
 
-        private static double Now => Stopwatch.GetElapsedTime(0).TotalSeconds;
-
         public static async Task<Streamer> EnterAsync(ServerAccess access, RoomMessage request)
         {
             var player = new Streamer();
@@ -86,17 +86,14 @@ internal static class RoomLoad
             return player;
         }
 
-        /// <summary>A state of the size of an avatar's.</summary>
-        public void SendState(bool measured) =>
-            connection.Send(
-                new ObjectState(avatar, Now, [measured, 3, 123456789, (short)100, 80f, 100f, Vector2.One, 0.01f]));
+        public void SendState(bool measured) => connection.Send(RelayStamp.State(avatar, measured));
 
         public void OnConnected() => connected.SetResult();
 
         public void OnPacket(RoomPacket packet)
         {
-            if (packet.Message is ObjectState { Values: [true, ..] } state)
-                RelayMs.Enqueue((Now - state.SentAt) * 1000);
+            if (RelayStamp.RelayMs(packet.Message) is { } relayMs)
+                RelayMs.Enqueue(relayMs);
             else if (packet.Message is RoomJoined joined)
                 seated.SetResult(joined.LocalId);
         }

@@ -1,0 +1,27 @@
+using System.Threading.RateLimiting;
+
+namespace Volleyball.Server.Hosting;
+
+/// <summary>
+/// So many of something for each key in a period, all of them at once if need be, after which they come back
+/// steadily.
+/// </summary>
+internal sealed class Allowance(int perPeriod, TimeSpan period) : IDisposable
+{
+    private readonly PartitionedRateLimiter<string> limiter = PartitionedRateLimiter.Create<string, string>(key =>
+        RateLimitPartition.GetTokenBucketLimiter(key, _ => new TokenBucketRateLimiterOptions
+        {
+            TokenLimit = Math.Max(1, perPeriod),
+            TokensPerPeriod = 1,
+            ReplenishmentPeriod = period / Math.Max(1, perPeriod),
+            QueueLimit = 0,
+        }));
+
+    public bool TryTake(string key)
+    {
+        using var lease = limiter.AttemptAcquire(key);
+        return lease.IsAcquired;
+    }
+
+    public void Dispose() => limiter.Dispose();
+}

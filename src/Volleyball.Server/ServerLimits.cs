@@ -1,0 +1,52 @@
+namespace Volleyball.Server;
+
+/// <summary>
+/// What one client may ask of a <see cref="GameServer"/>. The defaults lie well beyond what real play asks for, and
+/// well below what would let one client cheat others, block them or starve the server.
+/// </summary>
+public sealed record ServerLimits
+{
+    /// <summary>For tools and tests that play many accounts from one address at full speed.</summary>
+    public static ServerLimits Lifted { get; } = new()
+    {
+        ShortestRankGame = TimeSpan.Zero,
+        RequestsPerSecond = 1_000_000,
+        RegistrationsPerHour = 1_000_000,
+        RoomConnectionsPerAccount = 100_000,
+        OneRoomPerAccount = false,
+        InvitationsPerMinute = 1_000_000,
+    };
+
+    /// <summary>
+    /// How long after its start a rank game can be won at the soonest, with some room to spare: five points, each a
+    /// serve's flight and the 0.4 s in which a landing is doubted, with a pause of 1.5 s between them.
+    /// </summary>
+    public TimeSpan ShortestRankGame { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>HTTP requests a second from one client address, hub connections included; twice that at once.</summary>
+    public int RequestsPerSecond { get; init; } = 100;
+
+    /// <summary>New accounts from one client address, all of them at once if need be.</summary>
+    public int RegistrationsPerHour { get; init; } = 10;
+
+    /// <summary>Room-hub connections open at once for one account; the push hub allows as many per device.</summary>
+    public int RoomConnectionsPerAccount { get; init; } = 4;
+
+    /// <summary>Whether an account may be seated in only one open room at a time.</summary>
+    public bool OneRoomPerAccount { get; init; } = true;
+
+    /// <summary>The bytes that may wait for a client that reads too slowly, before it loses its connection.</summary>
+    public int OutboxBytes { get; init; } = 128 * 1024;
+
+    /// <summary>Invitations that one account may send, all of them at once if need be.</summary>
+    public int InvitationsPerMinute { get; init; } = 10;
+
+    /// <summary>Push messages that may wait for one device that is not connected.</summary>
+    public int WaitingPushesPerDevice { get; init; } = 16;
+
+    /// <summary>
+    /// Connections that read the database side by side, as SQLite lets only one write at a time. Four requests for
+    /// each reach the database at once; the rest wait their turn.
+    /// </summary>
+    public int DatabaseReaders { get; init; } = 4;
+}

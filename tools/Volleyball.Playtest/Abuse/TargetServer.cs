@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
+namespace Volleyball.Playtest.Abuse;
+
+/// <summary>A server alone in a process of its own, on a free loopback port and an empty data folder.</summary>
+internal sealed partial class TargetServer : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly Process process;
+
+    private TargetServer(Process process, Uri address, DirectoryInfo data)
+    {
+        (this.process, Address, Data) = (process, address, data);
+    }
+
+    public Uri Address { get; }
+
+    public DirectoryInfo Data { get; }
+
+    public string DatabaseFile => Path.Combine(Data.FullName, "server.db");
+
+    /// <summary>The server's resident memory.</summary>
+    public long MemoryBytes
+    {
+        get
+        {
+            var status = File.ReadAllText($"/proc/{process.Id}/status");
+            return long.Parse(ResidentKilobytes().Match(status).Groups[1].Value) * 1024;
+        }
+    }
+
+    public static TargetServer Start(DirectoryInfo? data = null)
+    {
+        data ??= Directory.CreateTempSubdirectory("volleyball-abuse-");
+        var program = Path.Combine(AppContext.BaseDirectory, "Volleyball.Server.dll");
+        string[] arguments = [program, "--urls", "http://127.0.0.1:0", "--data-dir", data.FullName];
+        var process = Process.Start(new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DOTNET_gcServer"] = "1" },
+        })!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+
+        var line = process.StandardOutput.ReadLineAsync().WaitAsync(Patience).GetAwaiter().GetResult();
+        if (line is null || Listening().Match(line) is not { Success: true } listening)
+        {
+            process.Kill();
+            throw new StartupException($"The server did not start: {line}");
+        }
+
+        // The log goes on; whoever reads nothing of it must not stall the server.
+        _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+        return new TargetServer(process, new Uri(listening.Groups[1].Value), data);
+    }
+
+    /// <summary>Stops the server and starts another on the same data folder.</summary>
+    public TargetServer Restart()
+    {
+        Stop();
+        return Start(Data);
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        Data.Delete(recursive: true);
+    }
+
+    private void Stop()
+    {
+        if (!process.HasExited)
+            process.Kill();
+        process.WaitForExit();
+    }
+
+    [GeneratedRegex(@"^Listening on (http://\S+/)")]
+    private static partial Regex Listening();
+
+    [GeneratedRegex(@"VmRSS:\s+(\d+) kB")]
+    private static partial Regex ResidentKilobytes();
+}
