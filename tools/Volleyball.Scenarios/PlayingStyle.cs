@@ -23,6 +23,9 @@ public sealed record PlayingStyle(string Name)
         SpikeChance = 0.6f,
     };
 
+    /// <summary>Someone who never moves and only taps hit, over and over: no opponent may lose to that.</summary>
+    public static readonly PlayingStyle Standing = new("standing") { TapsEvery = 0.3f };
+
     /// <summary>From a change in the ball's flight to the first step towards it.</summary>
     public float ReactionTime { get; init; }
 
@@ -40,6 +43,9 @@ public sealed record PlayingStyle(string Name)
 
     /// <summary>Of jumping at a ball that could be spiked.</summary>
     public float SpikeChance { get; init; }
+
+    /// <summary>When above 0, the player only taps hit this often, in seconds, and never walks nor jumps.</summary>
+    public float TapsEvery { get; init; }
 
     /// <summary>Someone on the way from the novice, at 0, to the expert, at 1.</summary>
     public static PlayingStyle Learner(float progress)

@@ -14,6 +14,7 @@ public sealed class ScriptedPlayer(Scenario game, PlayingStyle style, int seed =
     private const float ShortestHold = 0.04f, FullHold = 0.22f;
     private const float NearestSpike = 0.8f, FarthestSpike = 4.2f, StaminaToSpike = 0.35f;
     private const float ServeAfter = 0.7f, ServeLead = 0.15f;
+    private const float TapHold = 0.1f;
 
     private readonly Random random = new(seed);
     private readonly Fingers fingers = new(game);
@@ -22,6 +23,7 @@ public sealed class ScriptedPlayer(Scenario game, PlayingStyle style, int seed =
     private float watchedSpeed;
     private float? servingSince;
     private bool tossed;
+    private float nextTap;
 
     private static float Now => (float)Time.Real;
 
@@ -60,7 +62,9 @@ public sealed class ScriptedPlayer(Scenario game, PlayingStyle style, int seed =
     public void Act()
     {
         avatar = avatar.IfAlive() ?? Scene.Find<PlayerAvatarInput>()?.Node.Get<Player>();
-        if (avatar is { Initialized: true })
+        if (style.TapsEvery > 0)
+            TapHit();
+        else if (avatar is { Initialized: true })
             Play(Me.GetIncomingBall());
         fingers.Update(Now);
     }
@@ -93,6 +97,14 @@ public sealed class ScriptedPlayer(Scenario game, PlayingStyle style, int seed =
             Receive(ball);
         else
             WalkTo(plan.Recovers ? Me.Court.CourtSideCenter(Me.CourtSide).X : Me.Position.X);
+    }
+
+    private void TapHit()
+    {
+        if (Now < nextTap)
+            return;
+        fingers.Press(Key.J, Now, TapHold);
+        nextTap = Now + style.TapsEvery;
     }
 
     private void Serve(Ball ball)

@@ -28,6 +28,26 @@ public sealed class ComputerOpponentTests
         Assert.True(game.Profile.money > money);
     }
 
+    // The first opponent misses returns on purpose, so its serve has to pass a player who waits where the game puts
+    // them, or tapping alone wins matches.
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void StandingStillAndTappingHitLosesEveryMatch(int framesPerSecond)
+    {
+        using var game = new Scenario(new ScenarioOptions { FramesPerSecond = framesPerSecond });
+        game.Become();
+        var player = new ScriptedPlayer(game, PlayingStyle.Standing);
+
+        var won = Enumerable.Range(0, 30).Count(_ =>
+        {
+            game.Challenge(Untrained);
+            return player.PlayMatch();
+        });
+
+        Assert.Equal(0, won);
+    }
+
     // The serve has a chance of its own; after it, the first returns are safe whatever their chance.
     [Theory]
     [InlineData(0, 5, 0)]

@@ -3,13 +3,14 @@ using System.Diagnostics;
 namespace Volleyball.Playtest.Running;
 
 /// <summary>
-/// Prints how often scripted players beat each computer opponent: a novice without skills, and an expert with all.
+/// Prints how often scripted players beat each computer opponent: a novice without skills, an expert with all, and
+/// someone without skills who stands still and taps hit.
 /// With --careers it plays that many whole careers instead; --worlds and --matches stop them early, and --data-dir
 /// keeps a career's profile, to go on playing it by hand.
 /// </summary>
 internal sealed class BalanceCommand : ICommand
 {
-    public string Usage => "balance [--matches N] [--opponents ID,ID] [--player novice|expert] [--fps N] [--careers N] [--worlds N] [--data-dir DIR]";
+    public string Usage => "balance [--matches N] [--opponents ID,ID] [--player novice|expert|standing] [--fps N] [--careers N] [--worlds N] [--data-dir DIR]";
 
     public bool Run(Arguments arguments)
     {
@@ -19,7 +20,7 @@ internal sealed class BalanceCommand : ICommand
                 arguments.Number("worlds", int.MaxValue), arguments.Number("matches", int.MaxValue), arguments["data-dir"]);
         }
 
-        PlayingStyle[] styles = [PlayingStyle.Novice, PlayingStyle.Expert];
+        PlayingStyle[] styles = [PlayingStyle.Novice, PlayingStyle.Expert, PlayingStyle.Standing];
         styles = Array.FindAll(styles, style => (arguments["player"] ?? style.Name) == style.Name);
         if (styles.Length == 0)
             throw new StartupException($"Usage: {Usage}");
