@@ -85,8 +85,8 @@ internal static class Attacks
             await winner.Result(RankGameWon, new NetworkRankGameWon(additional: false, date));
             host.Send(new LeaveRoom());
 
-            var now = (await winner.Read<NetworkPlayerRankData>(GetPlayerRankScore, new NetworkJson()))?.rank_score ?? 0;
-            (paid, score) = (paid + (now > score ? 1 : 0), now);
+            var after = await winner.Read<NetworkPlayerRankData>(GetPlayerRankScore, new NetworkJson());
+            (paid, score) = (paid + (after?.rank_score > score ? 1 : 0), after?.rank_score ?? 0);
         }
 
         return (paid, rounds);
