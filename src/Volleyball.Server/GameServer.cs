@@ -170,6 +170,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         .AddSingleton<AccountRequests>()
         .AddSingleton<RankStore>()
         .AddSingleton<RankRequests>()
+        .AddSingleton<WalkOvers>()
         .AddSingleton<FriendStore>()
         .AddSingleton<FriendRequests>()
         .AddSingleton<Invitations>()

@@ -6,6 +6,12 @@ namespace Volleyball.Server;
 /// </summary>
 public sealed record ServerLimits
 {
+    /// <summary>The name under which the command line sets each limit.</summary>
+    internal const string Section = "limits";
+
+    // A reader is an open connection of its own.
+    private const int MostDatabaseReaders = 64;
+
     /// <summary>For tools and tests that play many accounts from one address at full speed.</summary>
     public static ServerLimits Lifted { get; } = new()
     {
@@ -49,4 +55,24 @@ public sealed record ServerLimits
     /// each reach the database at once; the rest wait their turn.
     /// </summary>
     public int DatabaseReaders { get; init; } = 4;
+
+    /// <summary>What makes these limits unusable, if anything.</summary>
+    internal string? FindProblem() =>
+        (ShortestRankGame < TimeSpan.Zero ? $"{Section}:{nameof(ShortestRankGame)} must not be negative." : null)
+
+        // Twice as many may come at once.
+        ?? Check(nameof(RequestsPerSecond), RequestsPerSecond, 1, int.MaxValue / 2)
+        ?? Check(nameof(RegistrationsPerHour), RegistrationsPerHour, 1)
+        ?? Check(nameof(RoomConnectionsPerAccount), RoomConnectionsPerAccount, 1)
+        ?? Check(nameof(OutboxBytes), OutboxBytes, 1)
+        ?? Check(nameof(InvitationsPerMinute), InvitationsPerMinute, 1)
+        ?? Check(nameof(WaitingPushesPerDevice), WaitingPushesPerDevice, 0)
+        ?? Check(nameof(DatabaseReaders), DatabaseReaders, 1, MostDatabaseReaders);
+
+    private static string? Check(string name, int value, int least, int most = int.MaxValue) =>
+        value < least || value > most
+            ? most == int.MaxValue
+                ? $"{Section}:{name} must be at least {least}."
+                : $"{Section}:{name} must be from {least} to {most}."
+            : null;
 }

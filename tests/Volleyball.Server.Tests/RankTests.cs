@@ -1,4 +1,6 @@
+using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Data.Sqlite;
+using Volleyball.Protocol.Rooms;
 using static Volleyball.Protocol.HttpRequestType;
 
 namespace Volleyball.Server.Tests;
@@ -41,6 +43,76 @@ public sealed class RankTests : ServerTest
         }
 
         Assert.Equal(expected, (await anna.Ask<NetworkPlayerRankData>(GetPlayerRankScore)).rank_score);
+    }
+
+    // The game gives the win to the one whose opponent leaves the match, in its room of the rank lobby that the master
+    // closed when the match started.
+    [Theory]
+    [InlineData("meet close start leave win", 40)]
+    [InlineData("meet close start drop win", 40)]
+    [InlineData("meet close start leave win played meet close start leave win", 70)]
+    [InlineData("meet close start leave win meet close start leave win", 30)]
+    [InlineData("meet close start leave win played meet close leave win", 40)]
+    [InlineData("meet close leave start win", 0)]
+    [InlineData("meet start leave win", 0)]
+    [InlineData("unlisted close start leave win", 0)]
+    [InlineData("meet close start quit win", 0)]
+    public async Task AWalkOverPaysAtOnceButNoSoonerThanTheLastWinAllows(string events, int expected)
+    {
+        var (anna, bob) = (await Registered("ANNA"), await Registered("BOBBY"));
+        var (host, guest) = (await Connect(anna, RoomPath), await Connect(bob, RoomPath));
+        var (rooms, seated) = (0, false);
+
+        foreach (var step in events.Split(' '))
+        {
+            switch (step)
+            {
+                case "meet" or "unlisted":
+                    if (seated)
+                        await Leave(host);
+                    await host.Send(new CreateRoom($"RankRoom {++rooms}", "Volleyball", 2, step == "meet", []));
+                    await host.Next<RoomJoined>();
+                    await guest.Send(new JoinRoom($"RankRoom {rooms}"));
+                    await guest.Next<RoomJoined>();
+                    await host.Next<ParticipantJoined>();
+                    seated = true;
+                    break;
+                case "close":
+                    await host.Send(new CloseRoom());
+                    await host.ExpectSilence();
+                    break;
+                case "leave":
+                    await Leave(guest);
+                    await host.Next<ParticipantLeft>();
+                    break;
+                case "drop":
+                    await guest.Connection.StopAsync();
+                    await host.Next<ParticipantLeft>();
+                    break;
+                case "quit":
+                    await Leave(host);
+                    await guest.Next<ParticipantLeft>();
+                    break;
+                case "played":
+                    Clock.Now += Match;
+                    break;
+                case "start":
+                    Clock.Now += TimeSpan.FromSeconds(1);
+                    await anna.Result(RankGameStarted, new NetworkRankGameStarted(Now));
+                    break;
+                default:
+                    await anna.Result(RankGameWon, new NetworkRankGameWon(additional: false, Now));
+                    break;
+            }
+        }
+
+        Assert.Equal(expected, (await anna.Ask<NetworkPlayerRankData>(GetPlayerRankScore)).rank_score);
+
+        static async Task Leave(HubProbe probe)
+        {
+            await probe.Send(new LeaveRoom());
+            await probe.Next<RoomLeft>();
+        }
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using Volleyball.Server.Requests;
 namespace Volleyball.Server.Ranks;
 
 /// <summary>Rank scores and rankings. Losses are never reported, so every game is paid for when it starts.</summary>
-internal sealed class RankRequests(RankStore ranks, ServerOptions options)
+internal sealed class RankRequests(RankStore ranks, WalkOvers walkOvers, ServerOptions options)
 {
     private const int GameCost = 10;
     private const int WinReward = 40;
@@ -37,9 +37,11 @@ internal sealed class RankRequests(RankStore ranks, ServerOptions options)
         if (FreshDate(body.data) is null)
             return Reply.Refused;
 
-        // A win that comes sooner than any match can be played was not played.
-        var openedBy = options.Clock.GetUtcNow() - options.Limits.ShortestRankGame;
-        ranks.WinGame(account, body.additional ? HardWinReward : WinReward, openedBy);
+        // A win that comes sooner than any match can be played was not played, unless the opponent walked out.
+        var now = options.Clock.GetUtcNow();
+        ranks.WinGame(
+            account, body.additional ? HardWinReward : WinReward, now, now - options.Limits.ShortestRankGame,
+            walkOvers.Take(account.Id));
         return Reply.Accepted;
     }
 

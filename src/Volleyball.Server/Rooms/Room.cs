@@ -1,4 +1,5 @@
 using Volleyball.Protocol.Rooms;
+using Volleyball.Server.Ranks;
 using static Volleyball.Server.Rooms.RuleBrokenException;
 
 namespace Volleyball.Server.Rooms;
@@ -10,6 +11,9 @@ internal sealed class Room(CreateRoom setup, long serial, double openedAt)
 {
     private const int MaxObjectsEach = 64;
     private const int MaxKeptCalls = 64;
+
+    // The lobby of the game's rank searches and rooms.
+    private const string RankLobby = "Volleyball";
 
     private readonly Lock gate = new();
     private readonly List<Seat> seats = [];
@@ -70,12 +74,20 @@ internal sealed class Room(CreateRoom setup, long serial, double openedAt)
     }
 
     /// <summary>Frees the seat and answers whether anyone is left.</summary>
-    public bool Remove(Seat leaver)
+    /// <param name="walkOvers">Hears of the player whose opponent left a rank match under way.</param>
+    public bool Remove(Seat leaver, WalkOvers walkOvers)
     {
         lock (gate)
         {
             seats.Remove(leaver);
             kept.RemoveAll(entry => entry.Sender == leaver.Id || entry.View.Owner == leaver.Id);
+
+            // The master closes a match room when the match starts. Witnessed before the notice, as the one left behind
+            // reports its win as soon as it hears.
+            if (closed && setup.IsVisible && setup.Lobby == RankLobby && seats is [var winner]
+                && winner.Peer.AccountId != leaver.Peer.AccountId)
+                walkOvers.Witness(winner.Peer.AccountId);
+
             if (seats.Count > 0)
                 Send(RoomCodec.Encode(new ParticipantLeft(leaver.Id, Master.Id)));
             return seats.Count > 0;

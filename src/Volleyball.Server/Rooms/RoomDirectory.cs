@@ -1,11 +1,12 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Volleyball.Protocol.Rooms;
+using Volleyball.Server.Ranks;
 
 namespace Volleyball.Server.Rooms;
 
 /// <summary>The rooms that exist, and the three ways into one. A refused peer is told why and gets no seat.</summary>
-internal sealed partial class RoomDirectory(ServerOptions options)
+internal sealed partial class RoomDirectory(ServerOptions options, WalkOvers walkOvers)
 {
     private const int MaxRoomSize = 8;
 
@@ -85,7 +86,7 @@ internal sealed partial class RoomDirectory(ServerOptions options)
     {
         lock (gate)
         {
-            if (!seat.Room.Remove(seat) && rooms.GetValueOrDefault(seat.Room.Name) == seat.Room)
+            if (!seat.Room.Remove(seat, walkOvers) && rooms.GetValueOrDefault(seat.Room.Name) == seat.Room)
                 rooms.Remove(seat.Room.Name);
         }
     }

@@ -15,7 +15,10 @@ internal sealed class Database : IDisposable
 
     // Columns that came after the first release; a database from before lacks them.
     private static readonly (string Table, string Column, string Definition)[] AddedColumns =
-        [("accounts", "rank_game_opened_at", "INTEGER NOT NULL DEFAULT 0")];
+        [
+            ("accounts", "rank_game_opened_at", "INTEGER NOT NULL DEFAULT 0"),
+            ("accounts", "rank_game_won_at", "INTEGER NOT NULL DEFAULT 0"),
+        ];
 
     private readonly Lock writer = new();
     private readonly SqliteConnection writing;

@@ -30,10 +30,12 @@ internal static class Attacks
     private static string Now(double secondsAgo = 0) =>
         RankReportDate.Encrypt(DateTime.UtcNow.AddSeconds(-secondsAgo), CipherSettings.Default);
 
-    // Starts and wins rank games as fast as the server answers; each report carries another second.
+    // Starts and wins rank games as fast as the server answers; each report carries another second. Beside it, two
+    // accounts of another cheat start a rank match together again and again, and one walks out of each.
     private static async Task<Outcome> MintRankPoints(int seconds)
     {
         using var server = TargetServer.Start();
+        var walking = WalkOver(server, seconds);
         var cheat = await new Client(server.Address).Register("MINTER");
         var clock = Stopwatch.StartNew();
         var pairs = 0;
@@ -51,7 +53,43 @@ internal static class Attacks
         await Task.Delay(3000);
         var score = (await cheat.Read<NetworkPlayerRankData>(GetPlayerRankScore, new NetworkJson()))?.rank_score;
         var honest = 50 * (1 + (seconds / 10));
-        return new(score <= honest, $"{score} points from {pairs} reports of a started and a won game in {seconds} s");
+        var (paid, walkOvers) = await walking;
+        return new(
+            score <= honest && paid <= 1 + (seconds / 10),
+            $"{score} points from {pairs} reports of a started and a won game in {seconds} s; "
+            + $"{paid} of {walkOvers} walk-overs between two accounts paid");
+    }
+
+    // Answers how many of the walk-overs were paid: those after which the score rose, as a start costs less than a win.
+    private static async Task<(int Paid, int Rounds)> WalkOver(TargetServer server, int seconds)
+    {
+        var (winner, quitter) = (await Register(server, "WALKER"), await Register(server, "QUITTER"));
+        using var host = await Seat(server, winner);
+        using var guest = await Seat(server, quitter);
+        var clock = Stopwatch.StartNew();
+        var (rounds, paid, score) = (0, 0, 0);
+        while (clock.Elapsed.TotalSeconds < seconds)
+        {
+            var (room, date) = ($"RankRoom walk{++rounds}", Now(rounds % 7000));
+            host.Enter(new CreateRoom(room, RankLobby, 2, true, new() { [RoomProtocol.FilterKey] = 1 }));
+            guest.Enter(new JoinRoom(room));
+
+            // As the game starts a match: the room closes, and then the start reaches the other.
+            host.Send(new CloseRoom());
+            host.Send(new RoomProperties(new() { ["qz_start_game"] = true }));
+            guest.Await<RoomProperties>();
+            await winner.Result(RankGameStarted, new NetworkRankGameStarted(date));
+
+            guest.Send(new LeaveRoom());
+            host.Await<ParticipantLeft>();
+            await winner.Result(RankGameWon, new NetworkRankGameWon(additional: false, date));
+            host.Send(new LeaveRoom());
+
+            var after = await winner.Read<NetworkPlayerRankData>(GetPlayerRankScore, new NetworkJson());
+            (paid, score) = (paid + (after?.rank_score > score ? 1 : 0), after?.rank_score ?? 0);
+        }
+
+        return (paid, rounds);
     }
 
     // A score at the top of the range takes one more win, and then everyone asks for the ranking.

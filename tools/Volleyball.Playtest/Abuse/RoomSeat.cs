@@ -32,14 +32,20 @@ internal sealed class RoomSeat : IRoomListener, IDisposable
     public RoomJoined? Enter(RoomMessage request)
     {
         connection.Send(request);
+        var joined = Await<RoomJoined>();
+        if (joined is not null)
+            Avatar = new ViewId(joined.LocalId, 1);
+        return joined;
+    }
+
+    /// <summary>Skips to the next message of the kind, or answers null when a refusal or the end comes first.</summary>
+    public T? Await<T>()
+        where T : RoomMessage
+    {
         while (received.TryTake(out var message, Patience))
         {
-            if (message is RoomJoined joined)
-            {
-                Avatar = new ViewId(joined.LocalId, 1);
-                return joined;
-            }
-
+            if (message is T wanted)
+                return wanted;
             if (message is JoinFailed or Goodbye)
                 return null;
         }
