@@ -17,14 +17,8 @@ public sealed class FolderDirectionTests
     private static readonly (string From, string To)[] Known =
     [
         // What one scene leaves for the next.
-        ("Globals", "AINamesController"),
         ("Globals", "AIRankData"),
-        ("Globals", "AISkinsPicker"),
         ("Globals", "AdsController"),
-        ("Globals", "LocalTournamentGameData"),
-        ("Globals", "LocalTournamentInfo"),
-        ("Globals", "LocalTournamentSummaryScreenData"),
-        ("Globals", "RewardsLevelUp"),
         // The sounds keep the crowd's reactions, which count an avatar's jumps and hits.
         ("AudioController", "ReactionSoundsController"),
         // The main menu leads to every tab, and its tabs lead back to it.
@@ -33,7 +27,6 @@ public sealed class FolderDirectionTests
         ("MainMenuController", "RankGamesPanel"),
         ("MainMenuController", "RankPointsUpdater"),
         ("MainMenuController", "RankUtilities"),
-        ("MainMenuController", "RewardsLevelUp"),
         ("MainMenuController", "UI_LootboxMenu"),
         ("MainMenuController", "UI_NextRankPanel"),
         ("MainMenuController", "UI_StoryModeController"),
@@ -61,9 +54,6 @@ public sealed class FolderDirectionTests
         ("MainMenuController", "PlayerDevelopmentScene"),
         // The profile counts the day's substitute games against the online limit.
         ("MultiplayerAIGames", "MultiplayerGameData"),
-        // The versus screen of a tournament names its round.
-        ("LocalTournamentVersusCanvas", "LocalTournamentRoundType"),
-        ("LocalTournamentVersusCanvas", "LocalTournamentsUtilities"),
     ];
 
     [Fact]
