@@ -16,11 +16,6 @@ public sealed class FolderDirectionTests
     // for its line to go.
     private static readonly (string From, string To)[] Known =
     [
-        // What one scene leaves for the next.
-        ("Globals", "AIRankData"),
-        ("Globals", "AdsController"),
-        // The sounds keep the crowd's reactions, which count an avatar's jumps and hits.
-        ("AudioController", "ReactionSoundsController"),
         // The main menu leads to every tab, and its tabs lead back to it.
         ("MainMenuController", "NewLevelPopUp"),
         ("MainMenuController", "PlayerCurrency"),
@@ -52,8 +47,6 @@ public sealed class FolderDirectionTests
         ("LobbyScenes", "OfflineRankGameController"),
         ("LobbyScenes", "RankGameController"),
         ("MainMenuController", "PlayerDevelopmentScene"),
-        // The profile counts the day's substitute games against the online limit.
-        ("MultiplayerAIGames", "MultiplayerGameData"),
     ];
 
     [Fact]
@@ -78,11 +71,14 @@ public sealed class FolderDirectionTests
     public void Every_folder_and_every_kind_of_reference_is_seen()
     {
         var all = FolderReferences.All;
-        Assert.Equal(Layers.Order(), all.Select(reference => reference.FromFolder).Distinct().Order());
+        // Core names no other folder, so it is seen only as named.
+        Assert.Equal(
+            Layers.Order(),
+            all.SelectMany(reference => new[] { reference.FromFolder, reference.ToFolder }).Distinct().Order());
         Assert.All(new (string Member, string ToType)[]
         {
             ("GameControllerBase interface", "IGameController"),
-            ("AIRankData.Skills", "PlayerSkills"),
+            ("AIStatistics.Skills", "PlayerSkills"),
             ("UI_FriendGameInviteNotificationPanel base type", "UI_NotificationPanelBase"),
             ("LoadingSceneController.OnStart", "SkinsManager"),
         }, seen => Assert.Contains(all, reference => (reference.Member, reference.ToType) == seen));
