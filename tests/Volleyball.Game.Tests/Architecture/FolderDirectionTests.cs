@@ -7,32 +7,18 @@ public sealed class FolderDirectionTests
     // whatever match it is in; Services is the game's side of outside platforms and needs only Core. Above them the
     // order is the one that most references take: the menus' analytics, ads and notifications serve every screen,
     // chests and money pay for what is above, the opponents with their superpowers and the versus screen meet the
-    // player, online play finds them, a match puts it all together and the career plays matches. Start-up names every
-    // manager, so it comes last.
+    // player, online play finds them, a match puts it all together and the career plays matches. The main menu leads
+    // to every tab, which finds it again through the menus. Start-up names every manager, so it comes last.
     private static readonly string[] Layers =
-        ["Core", "Ui", "Rally", "Services", "Menus", "Economy", "Opponents", "Online", "Match", "Career", "Startup"];
+    [
+        "Core", "Ui", "Rally", "Services", "Menus", "Economy", "Opponents", "Online", "Match", "Career", "MainMenu",
+        "Startup",
+    ];
 
     // References against the direction that only splitting a type would mend. Once one is mended, the test below asks
     // for its line to go.
     private static readonly (string From, string To)[] Known =
     [
-        // The main menu leads to every tab, and its tabs lead back to it.
-        ("MainMenuController", "NewLevelPopUp"),
-        ("MainMenuController", "PlayerCurrency"),
-        ("MainMenuController", "RankGamesPanel"),
-        ("MainMenuController", "RankPointsUpdater"),
-        ("MainMenuController", "RankUtilities"),
-        ("MainMenuController", "UI_LootboxMenu"),
-        ("MainMenuController", "UI_NextRankPanel"),
-        ("MainMenuController", "UI_StoryModeController"),
-        ("MainMenuScene", "ChestMenuTemplate"),
-        ("MainMenuScene", "CurrencyCounterTemplate"),
-        ("MainMenuScene", "MainMenuLootBoxesNotifications"),
-        ("MainMenuScene", "NextRankTemplate"),
-        ("MainMenuScene", "RankGamesTemplate"),
-        ("MainMenuScene", "RankUtilities"),
-        ("MainMenuScene", "StoryModeTemplate"),
-        ("MainMenuScene", "UI_PlayerLevel"),
         // Invitations to a friend's game arrive as notifications.
         ("MessagingManager", "MultiplayerFriendsGame"),
         ("NotificationsFactory", "InvitationTemplate"),
@@ -46,7 +32,6 @@ public sealed class FolderDirectionTests
         // Scenes are opened by the names that their controllers give them.
         ("LobbyScenes", "OfflineRankGameController"),
         ("LobbyScenes", "RankGameController"),
-        ("MainMenuController", "PlayerDevelopmentScene"),
     ];
 
     [Fact]
