@@ -26,9 +26,6 @@ public sealed class FolderDirectionTests
         ("LootBoxPrizeManager", "PlayerXpManager"),
         ("BasicTutorialGameController", "PlayerXpData"),
         ("BasicTutorialGameController", "PlayerXpManager"),
-        // The superpowers' page is a page of the player's development screen.
-        ("UI_SuperPowersPanel", "CharacterDevelopmentObservers"),
-        ("UI_SuperPowersPanel", "UITitlePanel"),
         // Scenes are opened by the names that their controllers give them.
         ("LobbyScenes", "OfflineRankGameController"),
         ("LobbyScenes", "RankGameController"),
