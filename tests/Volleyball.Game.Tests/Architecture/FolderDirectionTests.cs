@@ -26,9 +26,6 @@ public sealed class FolderDirectionTests
         ("LootBoxPrizeManager", "PlayerXpManager"),
         ("BasicTutorialGameController", "PlayerXpData"),
         ("BasicTutorialGameController", "PlayerXpManager"),
-        // Scenes are opened by the names that their controllers give them.
-        ("LobbyScenes", "OfflineRankGameController"),
-        ("LobbyScenes", "RankGameController"),
     ];
 
     [Fact]
