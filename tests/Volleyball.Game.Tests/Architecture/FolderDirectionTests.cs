@@ -19,9 +19,8 @@ public sealed class FolderDirectionTests
     // for its line to go.
     private static readonly (string From, string To)[] Known =
     [
-        // Invitations to a friend's game arrive as notifications.
+        // A debug key of the push messages refuses the friend's game under way.
         ("MessagingManager", "MultiplayerFriendsGame"),
-        ("NotificationsFactory", "InvitationTemplate"),
         // Experience is a prize in boxes and in the first lesson, and it pays out boxes and superpowers.
         ("LootBoxPrizeManager", "PlayerXpManager"),
         ("BasicTutorialGameController", "PlayerXpData"),
