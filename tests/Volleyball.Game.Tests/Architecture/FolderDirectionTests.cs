@@ -19,8 +19,6 @@ public sealed class FolderDirectionTests
     // for its line to go.
     private static readonly (string From, string To)[] Known =
     [
-        // A debug key of the push messages refuses the friend's game under way.
-        ("MessagingManager", "MultiplayerFriendsGame"),
         // Experience is a prize in boxes and in the first lesson, and it pays out boxes and superpowers.
         ("LootBoxPrizeManager", "PlayerXpManager"),
         ("BasicTutorialGameController", "PlayerXpData"),
