@@ -17,7 +17,7 @@ internal static class LoadingScene
         Holding(new TestAdEventRaiser()),
         Holding(new NetworkAdsManager()),
         Holding(new MessagingManager()),
-        Holding(new NotificationsManager()),
+        Notifications(),
         Holding(new SocialManager()),
         Holding(new FriendsGameInviteListener()),
         Holding(new NotificationsListener()),
@@ -26,4 +26,13 @@ internal static class LoadingScene
     ];
 
     private static Node Holding(Component component) => new(component.GetType().Name, component);
+
+    private static Node Notifications()
+    {
+        var factory = new NotificationsFactory
+        {
+            templatesList = new([new(NotificationType.FriendGameInvite, InvitationTemplate.Build)]),
+        };
+        return new(nameof(NotificationsManager), new NotificationsManager { notificationsFactory = factory }, factory);
+    }
 }

@@ -7,63 +7,22 @@ public sealed class FolderDirectionTests
     // whatever match it is in; Services is the game's side of outside platforms and needs only Core. Above them the
     // order is the one that most references take: the menus' analytics, ads and notifications serve every screen,
     // chests and money pay for what is above, the opponents with their superpowers and the versus screen meet the
-    // player, online play finds them, a match puts it all together and the career plays matches. Start-up names every
-    // manager, so it comes last.
+    // player, online play finds them, a match puts it all together and the career plays matches. The main menu leads
+    // to every tab, which finds it again through the menus. Start-up names every manager, so it comes last.
     private static readonly string[] Layers =
-        ["Core", "Ui", "Rally", "Services", "Menus", "Economy", "Opponents", "Online", "Match", "Career", "Startup"];
+    [
+        "Core", "Ui", "Rally", "Services", "Menus", "Economy", "Opponents", "Online", "Match", "Career", "MainMenu",
+        "Startup",
+    ];
 
     // References against the direction that only splitting a type would mend. Once one is mended, the test below asks
     // for its line to go.
     private static readonly (string From, string To)[] Known =
     [
-        // What one scene leaves for the next.
-        ("Globals", "AINamesController"),
-        ("Globals", "AIRankData"),
-        ("Globals", "AISkinsPicker"),
-        ("Globals", "AdsController"),
-        ("Globals", "LocalTournamentGameData"),
-        ("Globals", "LocalTournamentInfo"),
-        ("Globals", "LocalTournamentSummaryScreenData"),
-        ("Globals", "RewardsLevelUp"),
-        // The sounds keep the crowd's reactions, which count an avatar's jumps and hits.
-        ("AudioController", "ReactionSoundsController"),
-        // The main menu leads to every tab, and its tabs lead back to it.
-        ("MainMenuController", "NewLevelPopUp"),
-        ("MainMenuController", "PlayerCurrency"),
-        ("MainMenuController", "RankGamesPanel"),
-        ("MainMenuController", "RankPointsUpdater"),
-        ("MainMenuController", "RankUtilities"),
-        ("MainMenuController", "RewardsLevelUp"),
-        ("MainMenuController", "UI_LootboxMenu"),
-        ("MainMenuController", "UI_NextRankPanel"),
-        ("MainMenuController", "UI_StoryModeController"),
-        ("MainMenuScene", "ChestMenuTemplate"),
-        ("MainMenuScene", "CurrencyCounterTemplate"),
-        ("MainMenuScene", "MainMenuLootBoxesNotifications"),
-        ("MainMenuScene", "NextRankTemplate"),
-        ("MainMenuScene", "RankGamesTemplate"),
-        ("MainMenuScene", "RankUtilities"),
-        ("MainMenuScene", "StoryModeTemplate"),
-        ("MainMenuScene", "UI_PlayerLevel"),
-        // Invitations to a friend's game arrive as notifications.
-        ("MessagingManager", "MultiplayerFriendsGame"),
-        ("NotificationsFactory", "InvitationTemplate"),
         // Experience is a prize in boxes and in the first lesson, and it pays out boxes and superpowers.
         ("LootBoxPrizeManager", "PlayerXpManager"),
         ("BasicTutorialGameController", "PlayerXpData"),
         ("BasicTutorialGameController", "PlayerXpManager"),
-        // The superpowers' page is a page of the player's development screen.
-        ("UI_SuperPowersPanel", "CharacterDevelopmentObservers"),
-        ("UI_SuperPowersPanel", "UITitlePanel"),
-        // Scenes are opened by the names that their controllers give them.
-        ("LobbyScenes", "OfflineRankGameController"),
-        ("LobbyScenes", "RankGameController"),
-        ("MainMenuController", "PlayerDevelopmentScene"),
-        // The profile counts the day's substitute games against the online limit.
-        ("MultiplayerAIGames", "MultiplayerGameData"),
-        // The versus screen of a tournament names its round.
-        ("LocalTournamentVersusCanvas", "LocalTournamentRoundType"),
-        ("LocalTournamentVersusCanvas", "LocalTournamentsUtilities"),
     ];
 
     [Fact]
@@ -88,11 +47,14 @@ public sealed class FolderDirectionTests
     public void Every_folder_and_every_kind_of_reference_is_seen()
     {
         var all = FolderReferences.All;
-        Assert.Equal(Layers.Order(), all.Select(reference => reference.FromFolder).Distinct().Order());
+        // Core names no other folder, so it is seen only as named.
+        Assert.Equal(
+            Layers.Order(),
+            all.SelectMany(reference => new[] { reference.FromFolder, reference.ToFolder }).Distinct().Order());
         Assert.All(new (string Member, string ToType)[]
         {
             ("GameControllerBase interface", "IGameController"),
-            ("AIRankData.Skills", "PlayerSkills"),
+            ("AIStatistics.Skills", "PlayerSkills"),
             ("UI_FriendGameInviteNotificationPanel base type", "UI_NotificationPanelBase"),
             ("LoadingSceneController.OnStart", "SkinsManager"),
         }, seen => Assert.Contains(all, reference => (reference.Member, reference.ToType) == seen));

@@ -13,7 +13,7 @@ public sealed class UIPlayerDevelopementPanelBackAction : Component, IBackAction
             return;
         isSceneChanging = true;
         AudioController.instance.Play(ButtonPressedAudio);
-        LoadingCanvasController.LoadScene(MainMenuController.SceneName);
+        LoadingCanvasController.LoadScene(IMainMenu.SceneName);
     }
 
     /// <summary>Closes whatever is open, as the back key would.</summary>

@@ -50,7 +50,7 @@ public sealed class NewLevelPopUp : Component, IBackAction, IHoldsHouseAdsBack
         _panelAnimation.FadeOut();
         AudioController.instance.Play(ButtonPressedAudio);
         if (UserPreferences.instance.playerData.showSuperPowerTutorial)
-            Scene.Find<MainMenuController>()?.AnimationTutorial();
+            Scene.Find<IMainMenu>()?.AnimationTutorial();
     }
 
     protected override void OnCreate()

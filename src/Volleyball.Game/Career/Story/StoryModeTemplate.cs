@@ -35,7 +35,7 @@ internal static class StoryModeTemplate
 
     public static Sprite Artwork(string name) => Sprite.Load($"Art/Worlds/{name}");
 
-    private static void OpenPlayerDevelopment() => Scene.Get<MainMenuController>().PlayerProfileButtonPressed();
+    private static void OpenPlayerDevelopment() => Scene.Get<IMainMenu>().PlayerProfileButtonPressed();
 
     private static Node StarTotal()
     {

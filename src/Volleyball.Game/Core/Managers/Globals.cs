@@ -87,9 +87,6 @@ public sealed class Globals : Singleton<Globals>
 
     private static LinkSettings Links => App.Service<LinkSettings>();
 
-    /// <summary>The player's consent is known, so advertising may start.</summary>
-    public void OnRodoAccepted() => AdsController.instance.InitializeAds();
-
     protected override void OnCreate()
     {
         applicationId = GameLanguage.GetSystemLanguageForDevice() switch

@@ -3,7 +3,7 @@ namespace Volleyball.Game.Matches;
 /// <summary>Runs a rank game against the substitute whom the queue has left in <see cref="Globals"/>.</summary>
 public sealed class OfflineRankGameController : OfflineGameController
 {
-    public const string SceneName = "GameRoomOfflineRank";
+    public const string SceneName = LobbyScenes.OfflineRankGameRoom;
 
     private const float SplashTime = 1.3f, EndScreenDelay = 0.3f;
 

@@ -6,7 +6,7 @@ namespace Volleyball.Game.Matches;
 /// </summary>
 public sealed class RankGameController : GameControllerBase
 {
-    public const string SceneName = "GameRoomMultiplayer";
+    public const string SceneName = LobbyScenes.RankGameRoom;
 
     private const string FriendsCourt = "Courts/Aquapark_Color1_Arrangement1";
 

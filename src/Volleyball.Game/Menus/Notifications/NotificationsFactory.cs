@@ -3,8 +3,8 @@ namespace Volleyball.Game.Menus;
 /// <summary>Makes the panel of a notification in the active scene.</summary>
 public sealed class NotificationsFactory : Component
 {
-    public NotificationsTemplatesList templatesList =
-        new([new(NotificationType.FriendGameInvite, InvitationTemplate.Build)]);
+    // Filled in the scene that holds it, since the panels belong to the features that send the notifications.
+    public NotificationsTemplatesList templatesList = new([]);
 
     /// <summary>Null when the type has no template.</summary>
     public UI_NotificationPanelBase? CreateNotificationPanel(NotificationType type) =>

@@ -3,6 +3,9 @@ namespace Volleyball.Game.Online;
 /// <summary>Puts the lobby scenes together.</summary>
 internal static class LobbyScenes
 {
+    // The lobbies open these rooms, whose controllers take the names for their scenes.
+    public const string RankGameRoom = "GameRoomMultiplayer", OfflineRankGameRoom = "GameRoomOfflineRank";
+
     public static Node[] Build(OnlineLobbyScene lobby) =>
     [
         NotificationsLocker.Build(),
@@ -19,8 +22,8 @@ internal static class LobbyScenes
         var lobby = new LobbyMainPanel
         {
             versusTemplate = VersusTemplates.Rank,
-            gameRoom = RankGameController.SceneName,
-            OFFLINE_RANK_GAME_ROOM = OfflineRankGameController.SceneName,
+            gameRoom = RankGameRoom,
+            OFFLINE_RANK_GAME_ROOM = OfflineRankGameRoom,
             AIData = RankAIData.Load(),
         };
         return
@@ -41,7 +44,7 @@ internal static class LobbyScenes
         {
             versusTemplate = VersusTemplates.Friends,
             rejectedPanelTemplate = UI_FriendRejectedGame.Build,
-            gameRoom = RankGameController.SceneName,
+            gameRoom = RankGameRoom,
         }),
     ];
 }

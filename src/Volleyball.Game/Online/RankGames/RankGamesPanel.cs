@@ -68,7 +68,7 @@ public sealed class RankGamesPanel : Component, IServerResponse, INetworkReciver
 
     protected override void OnDisable() => UI_RankGamePanel.OnRankGameSelected -= OnRankGameSelected;
 
-    private static void OpenCareerTab() => Scene.Find<MainMenuController>()?.CareerButtonPressed(playSound: true);
+    private static void OpenCareerTab() => Scene.Find<IMainMenu>()?.CareerButtonPressed(playSound: true);
 
     private void OnRankGameSelected(RankLobby lobby)
     {

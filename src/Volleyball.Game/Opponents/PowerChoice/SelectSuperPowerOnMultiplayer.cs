@@ -33,7 +33,7 @@ public sealed class SelectSuperPowerOnMultiplayer : Component, IBackAction
     public void OnCloseButtonPressed()
     {
         Globals.instance.returnedFromRivalryTab = true;
-        LoadingCanvasController.LoadScene(MainMenuController.SceneName);
+        LoadingCanvasController.LoadScene(IMainMenu.SceneName);
     }
 
     public void OnBackAction() => OnCloseButtonPressed();

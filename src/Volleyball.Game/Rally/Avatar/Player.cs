@@ -4,7 +4,7 @@ namespace Volleyball.Game.PlayerAvatar;
 /// An avatar on the court. Whatever it does is done by its one current state; a person and the computer drive it
 /// through the same three input calls.
 /// </summary>
-public sealed class Player : Component
+public sealed class Player : Component, IReactingPlayer
 {
     /// <summary>A ball that will be at or below this offset is dug, a higher one is hit overhead.</summary>
     public Vector2 bottomHitZoneOffset;
@@ -37,6 +37,10 @@ public sealed class Player : Component
     public PlayerAnimations Animator => field ??= Node.GetInChildren<PlayerAnimations>();
 
     public PlayerAudioClips PlayerAudio => field ??= Node.Get<PlayerAudioClips>();
+
+    bool IReactingPlayer.IsLocalPlayer => Id == IGameController.LOCAL_PLAYER_ID;
+
+    Gender IReactingPlayer.Gender => SkinsManager.instance.GetSkin(Animator.CurrentSkin).gender;
 
     public PlayerParticlesSpawner ParticlesSpawner => field ??= Node.Get<PlayerParticlesSpawner>();
 

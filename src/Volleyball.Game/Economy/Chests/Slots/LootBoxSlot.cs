@@ -132,7 +132,7 @@ public sealed partial class LootBoxSlot : Component, ITimeElapsed
         if (!chestEquipmentController.IsHiding)
             ConnectionProblemManager.CreateConnectionProblemPopUp(result, ShowCareer);
 
-        static void ShowCareer() => Scene.Find<MainMenuController>()?.CareerButtonPressed(true);
+        static void ShowCareer() => Scene.Find<IMainMenu>()?.CareerButtonPressed(true);
     }
 
     private void Enter(State state)

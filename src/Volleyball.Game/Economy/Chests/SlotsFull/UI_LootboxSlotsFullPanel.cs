@@ -24,7 +24,7 @@ public sealed class UI_LootboxSlotsFullPanel : Component, IBackAction
     {
         if (!Close())
             return;
-        if (Scene.Find<MainMenuController>() is { } menu)
+        if (Scene.Find<IMainMenu>() is { } menu)
         {
             menu.LootboxesButtonPressed(false);
             return;

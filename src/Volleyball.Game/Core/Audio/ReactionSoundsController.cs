@@ -1,5 +1,13 @@
 namespace Volleyball.Game.Matches;
 
+/// <summary>What the reaction sounds know of an avatar, which lives above the sounds.</summary>
+public interface IReactingPlayer
+{
+    bool IsLocalPlayer { get; }
+
+    Gender Gender { get; }
+}
+
 /// <summary>Lets a voice react to every few hits and jumps, pitched to suit the player.</summary>
 public sealed class ReactionSoundsController : Component
 {
@@ -18,7 +26,7 @@ public sealed class ReactionSoundsController : Component
         _ => 1,
     };
 
-    public void CountHit(Player player)
+    public void CountHit(IReactingPlayer player)
     {
         if (--hitsCountToPlaySound > 0)
             return;
@@ -26,7 +34,7 @@ public sealed class ReactionSoundsController : Component
         ResetHitsCount();
     }
 
-    public void CountJump(Player player)
+    public void CountJump(IReactingPlayer player)
     {
         if (--jumpsCountToPlaySound > 0)
             return;
@@ -44,10 +52,10 @@ public sealed class ReactionSoundsController : Component
         ResetJumpsCount();
     }
 
-    private void PlayReactionSound(Player player)
+    private void PlayReactionSound(IReactingPlayer player)
     {
-        var isLocalPlayer = player.Id == IGameController.LOCAL_PLAYER_ID;
-        var pitch = GetPitchToPlay(SkinsManager.instance.GetSkin(player.Animator.CurrentSkin).gender, isLocalPlayer);
+        var isLocalPlayer = player.IsLocalPlayer;
+        var pitch = GetPitchToPlay(player.Gender, isLocalPlayer);
         After(Rng.Range(0.15f, 0.5f), () => Play(GetVolumeToPlay(isLocalPlayer), pitch));
     }
 

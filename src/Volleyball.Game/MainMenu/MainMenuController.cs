@@ -3,9 +3,9 @@ namespace Volleyball.Game.Menus;
 /// <summary>
 /// The hub of the game: its three tabs, the pop-ups that are due on arrival and the tutorial's pointer.
 /// </summary>
-public sealed class MainMenuController : Component
+public sealed class MainMenuController : Component, IMainMenu
 {
-    public const string SceneName = "MainMenu";
+    public const string SceneName = IMainMenu.SceneName;
 
     public Func<Node> storyModeTemplate = null!;
     public Func<Node> lootboxMenuController = null!;

@@ -22,12 +22,3 @@ public static class MultiplayerGameData
     public const string VS_CANVAS_DELAY = "vs_canvas_delay";
     public const string VS_CANVAS_START = "vs_canvas_start";
 }
-
-/// <summary>The property keys and the timing of a match's opening handshake.</summary>
-public static class NetworkGameData
-{
-    public const string PLAYER_ROOM_LOADED = "player_init";
-    public const string PLAYER_SPAWN_AVATAR = "avatar_spawn";
-    public const float START_GAME_COOLDOWN = 1.5f;
-    public const string MAIN_MENU_SCENE = MainMenuController.SceneName;
-}
