@@ -5,42 +5,22 @@ public sealed class FolderDirectionTests
 {
     // Lowest first. Core and the Ui kit serve everything; a rally is avatars, balls and controls on a court,
     // whatever match it is in; Services is the game's side of outside platforms and needs only Core. Above them the
-    // order is the one that most references take: the menus' analytics, ads and notifications serve every screen,
-    // chests and money pay for what is above, the opponents with their superpowers and the versus screen meet the
-    // player, online play finds them, a match puts it all together and the career plays matches. The main menu leads
-    // to every tab, which finds it again through the menus. Start-up names every manager, so it comes last.
+    // order is the one that the references take: the menus' analytics, ads and notifications serve every screen, the
+    // opponents with their superpowers and the versus screen meet the player, chests, the store and experience pay
+    // out money, boxes and powers, online play finds opponents, a match puts it all together, and the career plays
+    // matches and shows the player's development. The main menu leads to every tab, which finds it again through the
+    // menus. Start-up names every manager, so it comes last.
     private static readonly string[] Layers =
     [
-        "Core", "Ui", "Rally", "Services", "Menus", "Economy", "Opponents", "Online", "Match", "Career", "MainMenu",
+        "Core", "Ui", "Rally", "Services", "Menus", "Opponents", "Economy", "Online", "Match", "Career", "MainMenu",
         "Startup",
-    ];
-
-    // References against the direction that only splitting a type would mend. Once one is mended, the test below asks
-    // for its line to go.
-    private static readonly (string From, string To)[] Known =
-    [
-        // Experience is a prize in boxes and in the first lesson, and it pays out boxes and superpowers.
-        ("LootBoxPrizeManager", "PlayerXpManager"),
-        ("BasicTutorialGameController", "PlayerXpData"),
-        ("BasicTutorialGameController", "PlayerXpManager"),
     ];
 
     [Fact]
     public void No_folder_names_a_type_of_a_folder_above_it()
     {
-        var against = Against().Where(reference => !IsKnown(reference)).Select(Describe).ToList();
+        var against = Against().Select(Describe).ToList();
         Assert.True(against.Count == 0, string.Join('\n', against));
-    }
-
-    [Fact]
-    public void Every_known_exception_is_still_needed()
-    {
-        var against = Against().ToList();
-        var unused = Known
-            .Where(known => !against.Exists(reference => (reference.FromType, reference.ToType) == known))
-            .Select(known => $"{known.From} no longer names {known.To} against the direction: take it off the list")
-            .ToList();
-        Assert.True(unused.Count == 0, string.Join('\n', unused));
     }
 
     [Fact]
@@ -64,8 +44,6 @@ public sealed class FolderDirectionTests
 
     private static IEnumerable<FolderReference> Against() => FolderReferences.All.Where(reference =>
         Array.IndexOf(Layers, reference.FromFolder) < Array.IndexOf(Layers, reference.ToFolder));
-
-    private static bool IsKnown(FolderReference reference) => Known.Contains((reference.FromType, reference.ToType));
 
     private static string Describe(FolderReference reference) =>
         $"{reference}: {reference.FromFolder} may not name {reference.ToFolder}, which is above it";
