@@ -246,15 +246,15 @@ internal static partial class FolderReferences
             HandleKind.FieldDefinition => [md.GetFieldDefinition((FieldDefinitionHandle)handle).GetDeclaringType()],
             HandleKind.MethodDefinition => [md.GetMethodDefinition((MethodDefinitionHandle)handle).GetDeclaringType()],
             HandleKind.MemberReference => Named(md.GetMemberReference((MemberReferenceHandle)handle).Parent),
-            HandleKind.MethodSpecification => MethodSpecification((MethodSpecificationHandle)handle),
+            HandleKind.MethodSpecification => MethodInstance((MethodSpecificationHandle)handle),
             _ => [],
         };
 
-        private Handles MethodSpecification(MethodSpecificationHandle handle)
+        private Handles MethodInstance(MethodSpecificationHandle handle)
         {
-            var specification = md.GetMethodSpecification(handle);
-            return Named(specification.Method)
-                .AddRange(specification.DecodeSignature(types, null).SelectMany(t => t));
+            var instance = md.GetMethodSpecification(handle);
+            return Named(instance.Method)
+                .AddRange(instance.DecodeSignature(types, null).SelectMany(t => t));
         }
 
         private Handles Attributes(CustomAttributeHandleCollection attributes) =>
