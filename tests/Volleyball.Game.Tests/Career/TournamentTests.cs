@@ -129,6 +129,25 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_won_tournament_opens_its_bracket_on_the_overview_with_nothing_left_to_play()
+    {
+        game.BootAs(profile =>
+        {
+            WinFirstWorld(profile, money: 300);
+            for (var round = 0; round < 2; round++)
+                Manager.OnLocalPlayerEndMatch(1, Manager.GetCurrentMatchGameData(1), 2, 1);
+            Manager.SaveLocal();
+        });
+        game.EnterTournament(1);
+        var view = Scene.Get<UI_TournamentBracketGenerator>().TournamentBehaviour.Node;
+        var overviewScale = view.LocalScale;
+        game.Advance(3);
+
+        Assert.Equal((Vector2.Zero, overviewScale), (view.AnchoredPosition, view.LocalScale));
+        Assert.False(game.CanClick("SignIn") || game.CanClick("Play"));
+    }
+
+    [Fact]
     public void A_locked_tile_shows_the_missing_stars_and_one_coin_short_opens_the_store()
     {
         game.BootAs(profile => WinFirstWorld(profile, money: 299));
