@@ -260,6 +260,24 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void The_opponent_plays_the_power_its_splash_showed_though_its_shared_record_has_drawn_another()
+    {
+        SignIn();
+        game.Click("Play");
+        var handedOver = Globals.instance.localTournamentGameData!;
+        var shown = handedOver.superPower!.superPowerType;
+
+        // A match of the worlds against the same opponent draws anew on the shared record.
+        var record = AIStatisticsManager.instance.FindAIStatistics(handedOver.aiBotId)!;
+        Assert.Contains(record.SuperPowers, power => power.superPowerType != shown);
+        while (record.SuperPower.superPowerType == shown)
+            record.InitializeSuperPower();
+        game.WaitForScene(LocalTournamentGameController.SceneName);
+
+        Assert.Equal(shown, Scene.Get<OfflineGameController>().GetOpponent(1).SuperPowerController.PowerType);
+    }
+
+    [Fact]
     public void A_loss_in_a_tournament_before_every_world_is_priced_as_the_first_world()
     {
         SignIn();
