@@ -129,6 +129,24 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void The_bracket_brings_the_player_in_by_the_profiles_name_though_the_saved_bracket_has_another()
+    {
+        game.BootAs(profile =>
+        {
+            WinFirstWorld(profile, money: 300);
+            First.participants.GetParticipantDataOfId(LocalTournamentParticipant.LocalPlayerId)!.nick = "OLD NICK";
+            Manager.SaveLocal();
+        });
+        game.EnterTournament(1);
+        game.Click("SignIn");
+        game.Advance(2);
+
+        var names = Scene.Get<UI_TournamentBracketGenerator>().Matches.SelectMany(Names).ToList();
+        Assert.Contains(game.Profile.playerName, names);
+        Assert.DoesNotContain("OLD NICK", names);
+    }
+
+    [Fact]
     public void A_won_tournament_opens_its_bracket_on_the_overview_with_nothing_left_to_play()
     {
         game.BootAs(profile =>
