@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Volleyball.Services.Platform;
 using Volleyball.Services.SignIn;
 
 namespace Volleyball.Game.Tests.Core;
@@ -157,6 +159,35 @@ public sealed class BootTests
         game.Restart();
         game.Boot();
         Assert.Equal((8, 2), (game.Profile.gems, WorldsProgress.instance.GetOverallProgress()));
+    }
+
+    [Fact]
+    public void A_profile_saved_under_one_systems_formats_is_dated_for_any_other()
+    {
+        var formats = "de-DE";
+        using var game = new Scenario(new()
+        {
+            Start = new DateTimeOffset(2030, 6, 20, 12, 0, 0, TimeSpan.Zero),
+            Services = services => services.Add<IDeviceSystem>(new DesktopSystem(CultureInfo.GetCultureInfo(formats))),
+        });
+        var savedAt = Time.LocalNow.ToString("o", CultureInfo.InvariantCulture);
+        game.Become(profile => profile.gems = 7);
+        game.WaitForRequests();
+        var file = Path.Combine(game.DataFolder, "userPreferences.dat");
+        var older = File.ReadAllText(file);
+        Assert.Contains($"\"saveDate\":\"{savedAt}\"", DecryptWithPlainDes(older));
+
+        // The server gets the newer profile; the file goes back to the older, as on a second device.
+        game.Advance(61);
+        game.Profile.gems = 8;
+        UserPreferences.instance.Save();
+        game.WaitForRequests();
+        File.WriteAllText(file, older);
+        formats = "en-US";
+        game.Restart();
+        game.Boot();
+
+        Assert.Equal(8, game.Profile.gems);
     }
 
     [Fact]
