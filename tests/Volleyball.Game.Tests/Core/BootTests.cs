@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Volleyball.Services.Platform;
 using Volleyball.Services.SignIn;
 
 namespace Volleyball.Game.Tests.Core;
@@ -7,6 +9,24 @@ namespace Volleyball.Game.Tests.Core;
 public sealed class BootTests
 {
     private const string NicknameScene = "SelectAvatarAndNicknameScene";
+
+    // For each save file, the n-th change that is stored in it, and what a fresh start reads back.
+    private static readonly Dictionary<string, (Action<int> Change, Func<object> Read)> Saves = new()
+    {
+        ["userPreferences.dat"] = (
+            gems =>
+            {
+                UserPreferences.instance.playerData.gems = gems;
+                UserPreferences.instance.Save();
+            },
+            () => UserPreferences.instance.playerData.gems),
+        ["prg.dat"] = (
+            _ => WorldsProgress.instance.OnLevelCompleted(1), () => WorldsProgress.instance.GetOverallProgress()),
+        ["tournamentsData.dat"] = (
+            n => LocalTournamentsManager.instance.SetTournamentFlagToDisable(FirstTournament, n == 1),
+            () => LocalTournamentsManager.instance.GetTournamentDataOfId(FirstTournament)!.flaggedToDisableTournament),
+        ["seenads.dat"] = (n => SeenAds().AddSeenAd($"Ad{n}"), () => SeenAds().WasAdVisited("Ad2")),
+    };
 
     public static TheoryData<HttpResponseResult, string> BrokenReplies => new()
     {
@@ -142,6 +162,35 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void A_profile_saved_under_one_systems_formats_is_dated_for_any_other()
+    {
+        var formats = "de-DE";
+        using var game = new Scenario(new()
+        {
+            Start = new DateTimeOffset(2030, 6, 20, 12, 0, 0, TimeSpan.Zero),
+            Services = services => services.Add<IDeviceSystem>(new DesktopSystem(CultureInfo.GetCultureInfo(formats))),
+        });
+        var savedAt = Time.LocalNow.ToString("o", CultureInfo.InvariantCulture);
+        game.Become(profile => profile.gems = 7);
+        game.WaitForRequests();
+        var file = Path.Combine(game.DataFolder, "userPreferences.dat");
+        var older = File.ReadAllText(file);
+        Assert.Contains($"\"saveDate\":\"{savedAt}\"", DecryptWithPlainDes(older));
+
+        // The server gets the newer profile; the file goes back to the older, as on a second device.
+        game.Advance(61);
+        game.Profile.gems = 8;
+        UserPreferences.instance.Save();
+        game.WaitForRequests();
+        File.WriteAllText(file, older);
+        formats = "en-US";
+        game.Restart();
+        game.Boot();
+
+        Assert.Equal(8, game.Profile.gems);
+    }
+
+    [Fact]
     public void The_game_asks_for_sixty_frames_a_second_from_its_start()
     {
         using var game = new Scenario();
@@ -195,20 +244,26 @@ public sealed class BootTests
             files, file => Assert.Equal("garbage", File.ReadAllText(Path.Combine(game.DataFolder, file + ".bad"))));
     }
 
-    [Fact]
-    public void A_save_that_cannot_be_finished_leaves_the_old_profile()
+    [Theory]
+    [InlineData("userPreferences.dat")]
+    [InlineData("prg.dat")]
+    [InlineData("tournamentsData.dat")]
+    [InlineData("seenads.dat")]
+    public void A_save_that_cannot_be_finished_leaves_the_old_file_and_play_goes_on(string file)
     {
         using var game = new Scenario();
-        game.Profile.gems = 1;
-        UserPreferences.instance.Save();
+        var (change, read) = Saves[file];
+        change(1);
+        var saved = read();
 
-        Directory.CreateDirectory(Path.Combine(game.DataFolder, "userPreferences.dat.tmp"));
-        game.Log.ExpectError("userPreferences.dat could not be saved.");
-        game.Profile.gems = 2;
-        UserPreferences.instance.Save();
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, file + ".tmp"));
+        game.Log.ExpectError($"{file} could not be saved.");
+        change(2);
+        game.Frames();
+        Assert.NotEqual(saved, read());
         game.Restart();
 
-        Assert.Equal(1, game.Profile.gems);
+        Assert.Equal(saved, read());
     }
 
     [Fact]
@@ -291,6 +346,13 @@ public sealed class BootTests
         Assert.Equal(1, music.Volume, 0.01f);
         Assert.False(LoadingCanvasController.IsBlockingInput);
     }
+
+    private static int FirstTournament =>
+        LocalTournamentsManager.instance.TournamentsInfo.tournamentsInfo[0].tournamentId;
+
+    private static WatchedAdsSerializer SeenAds() =>
+        Scene.Find<WatchedAdsSerializer>()
+        ?? Scene.Spawn<WatchedAdsSerializer>(new Node("Ads", new WatchedAdsSerializer()));
 
     private static void Submit(Scenario game, string name)
     {
