@@ -164,6 +164,7 @@ public sealed class BootTests
     [Fact]
     public void A_profile_saved_under_one_systems_formats_is_dated_for_any_other()
     {
+        // The services are made anew at each restart, under the formats of that moment.
         var formats = "de-DE";
         using var game = new Scenario(new()
         {
