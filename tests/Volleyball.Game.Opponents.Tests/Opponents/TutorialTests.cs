@@ -174,6 +174,22 @@ public sealed class TutorialTests : IDisposable
         Assert.True(new ScriptedPlayer(game, PlayingStyle.Expert).PlayMatch());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_debug_keys_let_m_start_the_basic_tutorial_over(bool debugKeys)
+    {
+        using var debug = new Scenario(new() { DebugKeys = debugKeys });
+        debug.BootAs(profile => profile.showBasicTutorial = true);
+        var first = Pupil.Room;
+
+        debug.Press(Key.M);
+        debug.Frames(2);
+
+        Assert.Equal(Basics, Scene.Name);
+        Assert.Equal(debugKeys, Pupil.Room != first);
+    }
+
     private void StartReplay()
     {
         game.BootAs();

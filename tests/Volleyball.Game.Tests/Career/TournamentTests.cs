@@ -4,7 +4,7 @@ namespace Volleyball.Game.Tests.Career;
 
 public sealed class TournamentTests : IDisposable
 {
-    private readonly Scenario game = new();
+    private Scenario game = new();
 
     private static LocalTournamentsManager Manager => LocalTournamentsManager.instance;
 
@@ -85,6 +85,31 @@ public sealed class TournamentTests : IDisposable
 
         Assert.Equal(7, bracket.Matches.Count);
         Assert.Equal(4, bracket.Matches.Count(cell => Names(cell).Any(name => name != "")));
+    }
+
+    [Theory]
+    [InlineData(Key.Comma, -1, false)]
+    [InlineData(Key.Comma, -1, true)]
+    [InlineData(Key.Period, 1, false)]
+    [InlineData(Key.Period, 1, true)]
+    public void Only_the_debug_keys_step_the_view_to_the_match_before_or_after(Key key, int step, bool debugKeys)
+    {
+        game.Dispose();
+        game = new Scenario(new() { DebugKeys = debugKeys });
+        OpenLadder(2);
+        var bracket = Scene.Get<UI_TournamentBracketGenerator>();
+        var (view, node) = (bracket.TournamentBehaviour, bracket.TournamentBehaviour.Node);
+        var start = bracket.Matches[3].matchData.matchId;
+        view.SetCameraAtMatch(start + step);
+        var target = node.AnchoredPosition;
+        view.SetCameraAtMatch(start);
+        var before = node.AnchoredPosition;
+
+        game.Press(key);
+        game.Advance(1.5);
+
+        Assert.NotEqual(before, target);
+        Assert.InRange(Vector2.Distance(debugKeys ? target : before, node.AnchoredPosition), 0, 0.01f);
     }
 
     [Fact]

@@ -101,6 +101,23 @@ public sealed class AdsTests
         Assert.False(AdsController.instance.InterstitialLoaded || game.ShowsAd);
     }
 
+    [Fact]
+    public void AnUnknownConsentKeepsThePollGoingUntilTheAnswerStartsTheAds()
+    {
+        var consent = new SlowConsent();
+        using var game = new Scenario(new ScenarioOptions
+        {
+            Ads = true,
+            Services = services => services.Add<IConsentService>(consent),
+        });
+        game.BootAs();
+        game.Advance(5);
+        Assert.False(AdsController.instance.InterstitialLoaded);
+
+        consent.Status = (int)NuvoroConsentHandler.ConsentStatus.OBTAINED;
+        game.WaitUntil(() => AdsController.instance.InterstitialLoaded, within: 3);
+    }
+
     [Theory]
     [InlineData("Agree", true)]
     [InlineData("Disagree", false)]
@@ -286,5 +303,19 @@ public sealed class AdsTests
 
             public void Dispose() { }
         }
+    }
+
+    /// <summary>A consent service that has not yet heard back, as one may be when the game starts.</summary>
+    private sealed class SlowConsent : IConsentService
+    {
+        public int Status { get; set; } = (int)NuvoroConsentHandler.ConsentStatus.UNKNOWN;
+
+        public int ConsentType => 0;
+
+        public bool IsRequestAvailable => true;
+
+        public void ShowConsentFirstTime() { }
+
+        public void RequestConsent() { }
     }
 }

@@ -57,6 +57,29 @@ public sealed class NotificationTests
         Assert.False(game.Log.Contains(token));
     }
 
+    [Fact]
+    public void AReceivedMessageReachesTheGameButItsDataStaysOutOfTheLog()
+    {
+        var push = new ScriptedPush();
+        using var game = new Scenario(new ScenarioOptions { Services = services => services.Add<IPushService>(push) });
+        game.BootAs();
+        var messages = new List<MessageNotification>();
+        MessagingManager.MessageReceived += messages.Add;
+
+        push.Send(new PushMessage(new()
+        {
+            [PushKeys.MessageId] = PushKeys.GameInvite,
+            [PushKeys.FriendId] = "7310042",
+            [PushKeys.RoomId] = "room_8815",
+            ["password"] = "hush4471",
+        }));
+        game.Frames(2);
+
+        Assert.Equal("hush4471", Assert.Single(messages).Data["password"]);
+        Assert.True(game.Log.Contains("Message Received"));
+        Assert.All(["7310042", "room_8815", "hush4471"], secret => Assert.False(game.Log.Contains(secret)));
+    }
+
     private sealed record Entry(string Name) : INotification
     {
         public NotificationType Type => NotificationType.FriendGameInvite;
@@ -76,5 +99,19 @@ public sealed class NotificationTests
         }
 
         protected override void OnCreate() => NotificationsManager.LockNotifications?.Invoke();
+    }
+
+    /// <summary>A push service whose messages the test sends.</summary>
+    private sealed class ScriptedPush : IPushService
+    {
+        public event Action<string>? TokenReceived;
+
+        public event Action<PushMessage>? MessageReceived;
+
+        public void CheckDependencies(Action<PushAvailability> done) => done(PushAvailability.Available);
+
+        public void RequestPermission() => TokenReceived?.Invoke("device-token");
+
+        public void Send(PushMessage message) => MessageReceived?.Invoke(message);
     }
 }
