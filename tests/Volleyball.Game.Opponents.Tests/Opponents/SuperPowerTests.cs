@@ -73,6 +73,20 @@ public sealed class SuperPowerTests : IDisposable
         Assert.Equal(0, stage.Points);
     }
 
+    // Levels come from saves and from other players, so either side may hold one outside the table.
+    [Theory]
+    [InlineData(CourtSide.Left, 99, 4)]
+    [InlineData(CourtSide.Right, -1, 0)]
+    public void ALevelOutsideTheTableGivesTheNearestLevelsPower(CourtSide side, int level, int nearest)
+    {
+        var (stage, owner, _) = Fire(SuperPower.FakeBalls, side, level);
+        var data = Level<FakeBallsData>(SuperPower.FakeBalls, nearest);
+        stage.Hit(owner);
+
+        Assert.Equal(data.cooldownTime, owner.SuperPowerController.Cooldown);
+        Assert.Equal(data.numberOfBalls, Scene.FindAll<FakeBallsController>().Count);
+    }
+
     [Theory, MemberData(nameof(Sides))]
     public void VanishingBallFadesUntilTheNextHit(CourtSide side)
     {

@@ -190,6 +190,34 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(debugKeys, Pupil.Room != first);
     }
 
+    // A lesson left with its ball waiting would take the match's first landing for its own.
+    [Theory]
+    [InlineData(Basics)]
+    [InlineData(Power)]
+    public void The_first_point_of_a_story_match_is_its_own_after_a_replay_was_left(string lesson)
+    {
+        StartReplay();
+        if (lesson == Power)
+            game.GoTo(Power);
+        else
+            pupil.HitWaitingBall();
+        game.WaitUntil(() => Pupil.WaitingBall is not null);
+        game.Advance(1);
+        game.Press(Key.P);
+        game.Click("Menu");
+        game.WaitForScene("MainMenu");
+
+        game.GoTo("GameRoomSinglePlayer");
+        var match = Scene.Get<OfflineGameController>().Match;
+        game.Advance(1);
+        game.Press(Key.J);
+        game.WaitUntil(() => match.GetGameSetPlayerScore(CourtSide.Right) == 1, within: 10);
+        var failure = AudioController.instance.IsPlaying("tutorial_fail");
+        game.Advance(3);
+
+        Assert.Equal(("GameRoomSinglePlayer", false), (Scene.Name, failure));
+    }
+
     private void StartReplay()
     {
         game.BootAs();

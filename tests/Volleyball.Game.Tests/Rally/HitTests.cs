@@ -123,6 +123,23 @@ public sealed class HitTests
         Assert.False(marker.Enabled);
     }
 
+    [Fact]
+    public void The_power_bar_of_a_hit_at_the_edge_stays_in_the_view_after_a_zoom()
+    {
+        using var court = new PracticeCourt();
+        court.Me.Reset(court.Me.Position.WithX(-6.3f));
+        court.Game.Frames(2); // the bar is in place before the view narrows
+        Camera.Main!.HalfHeight = 3;
+        court.Feed(0.3f, 1.2f, new Vector2(-0.5f, 0));
+
+        court.Game.Press(Key.J, 0.1);
+        var bar = court.Me.Node.GetNode("HitPowerIndicator");
+        var track = bar.Get<SpriteRenderer>();
+
+        Assert.Equal(1, track.Alpha);
+        Assert.InRange(bar.ToWorld(new Vector2(-track.Size.X / 2, 0)).X, Camera.View.Min.X, Camera.View.Max.X);
+    }
+
     [Theory]
     [InlineData(2, 0.5f)]
     [InlineData(4, 0)]
