@@ -179,6 +179,33 @@ public sealed class RankMatchTests : IDisposable
         Assert.Equal([1], sets);
     }
 
+    [Fact]
+    public void TheGuestIsToldThatTheWalkOfTheGamesAvatarLoops()
+    {
+        var joined = guest.JoinRankGame(game);
+        guest.EnterCourt(game, joined);
+        game.Press(Key.J);
+        game.WaitUntil(() => !AvatarStateHelper.IsServeState(Match.LocalPlayer.PlayerStateType), within: 5);
+        game.Hold(Key.D);
+        game.Advance(1.5);
+        game.Release(Key.D);
+
+        // Each sample of a walk carries the animation, its speed, then whether it loops.
+        var walk = StableHash.Of("walk");
+        var loops = new List<object>();
+        while (guest.Received() is { } message)
+        {
+            if (message is ObjectState { View.Owner: var owner, Values: var values } && owner != joined.LocalId
+                && Array.IndexOf(values, walk) is >= 0 and var at)
+            {
+                loops.Add(values[at + 2]);
+            }
+        }
+
+        Assert.NotEmpty(loops);
+        Assert.All(loops, loop => Assert.Equal(true, loop));
+    }
+
     // Nobody serves: the guest's reports alone decide the rallies, and the end of the game is heard.
     private void EnterCourtToBeRefereed()
     {
