@@ -206,6 +206,23 @@ public sealed class RankMatchTests : IDisposable
         Assert.All(loops, loop => Assert.Equal(true, loop));
     }
 
+    [Fact]
+    public void TheGuestsPowerIsChargedHereOnlyByItsWord()
+    {
+        var joined = guest.JoinRankGame(game);
+        guest.EnterCourt(game, joined);
+        var charge = Match.GetNetworkPlayer(1).Node.Get<SuperPowerLoadingController>();
+        game.Press(Key.J);
+        Assert.True(Match.RoundActive);
+        game.Advance(2);
+        Assert.Equal(0, charge.Progress);
+
+        var filled = NetworkSuperPowersController.Power_RPC.SUPER_POWER_FILLED;
+        guest.Send(new RemoteCall(new ViewId(joined.LocalId, 1), filled, CallTarget.All, guest.RoomTime, []));
+
+        game.WaitUntil(() => charge.IsReady, within: 5);
+    }
+
     // Nobody serves: the guest's reports alone decide the rallies, and the end of the game is heard.
     private void EnterCourtToBeRefereed()
     {
