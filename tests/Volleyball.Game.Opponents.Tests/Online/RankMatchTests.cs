@@ -223,6 +223,28 @@ public sealed class RankMatchTests : IDisposable
         game.WaitUntil(() => charge.IsReady, within: 5);
     }
 
+    [Theory]
+    [InlineData("the last point")]
+    [InlineData("the guest leaving")]
+    public void NoServeIsOrderedOnceTheMatchIsOver(string end)
+    {
+        EnterCourtToBeRefereed();
+        ReportRallies(from: 0, to: end == "the last point" ? 4 : 3);
+        if (end == "the guest leaving")
+        {
+            game.WaitUntil(() => Match.Points == (4, 0));
+            guest.Dispose();
+        }
+
+        game.WaitUntil(() => Match.MatchFinished);
+        var states = new HashSet<AvatarStateType>();
+        game.FrameEnded += () => states.Add(Match.LocalPlayer.PlayerStateType);
+        game.Advance(2.5);
+
+        Assert.DoesNotContain(AvatarStateType.MoveToPosition, states);
+        Assert.DoesNotContain(states, AvatarStateHelper.IsServeState);
+    }
+
     // Nobody serves: the guest's reports alone decide the rallies, and the end of the game is heard.
     private void EnterCourtToBeRefereed()
     {
