@@ -129,6 +129,23 @@ public sealed class SocialTests : IDisposable
         game.WaitUntil(() => Scene.Find<UI_RankingCanvasController>() is null);
     }
 
+    [Fact]
+    public void AFailedFriendsQueryLeavesTheTileReadyForALaterOne()
+    {
+        game.Log.ExpectError("graph is down");
+        network.QueryError = "graph is down";
+        game.Become();
+        game.GoTo("MainMenu");
+        game.Click("OnlineTab");
+        game.Click("FriendsTile");
+        game.Click("NoInternetPanel/Ok");
+
+        network.QueryError = null;
+        game.Click("FriendsTile");
+
+        game.WaitUntil(() => game.CanClick("InvitePanel/Close"), 5);
+    }
+
     private static NetworkRankingList Ranking(params (string Name, int Score)[] players) => new()
     {
         best_players =
@@ -157,6 +174,8 @@ public sealed class SocialTests : IDisposable
 
         public string Friends { get; set; } = "[]";
 
+        public string? QueryError { get; set; }
+
         public bool IsInitialized => true;
 
         public bool IsLoggedIn { get; private set; }
@@ -171,7 +190,9 @@ public sealed class SocialTests : IDisposable
         public void RefreshAccessToken(Action done) => MainThread.Current.Post(done);
 
         public void Query(string query, Action<GraphResult> done) =>
-            MainThread.Current.Post(() => done(new GraphResult(new JsonObject { ["data"] = JsonNode.Parse(Friends) })));
+            MainThread.Current.Post(() => done(QueryError is null
+                ? new GraphResult(new JsonObject { ["data"] = JsonNode.Parse(Friends) })
+                : new GraphResult(null, QueryError)));
 
         public void Share(string link, Action<string> done) => throw new NotSupportedException();
     }

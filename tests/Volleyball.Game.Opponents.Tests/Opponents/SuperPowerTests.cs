@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Volleyball.Game.Tests.Opponents;
 
 /// <summary>The ten powers, fired by the player with the key (left) and by the computer on its own (right).</summary>
@@ -335,6 +337,27 @@ public sealed class SuperPowerTests : IDisposable
         game.WaitUntil(() => game.Shows("REWARDS"));
     }
 
+    [Fact]
+    public void APowerArmedWhenItsMatchIsLeftLetsThatMatchGoAtTheNextMatchsFirstHit()
+    {
+        var owner = ArmAndLeave();
+        game.Challenge(12);
+        var hits = 0;
+        Action<Player, Ball> count = (_, _) => hits++;
+        PlayerObservers.OnPlayerHitBall.Register(count);
+        game.WaitUntil(() =>
+        {
+            game.Press(Key.J);
+            return hits > 0;
+        });
+        PlayerObservers.OnPlayerHitBall.Unregister(count);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(owner.IsAlive, "The armed power still holds the player of the match that was left.");
+    }
+
     private static T Level<T>(SuperPower power, int level = 0) where T : BaseSuperPowerData =>
         (T)SuperPowersFactory.GetLevelData(power, level)!;
 
@@ -342,6 +365,18 @@ public sealed class SuperPowerTests : IDisposable
     {
         var (ground, air) = (player.PlayerStatistics.groundVelocity, player.PlayerStatistics.jumpVelocity);
         return new Vector2(MathF.Round(ground.Value / ground.BaseValue, 2), MathF.Round(air.Value / air.BaseValue, 2));
+    }
+
+    // Kept out of the test's own frame, so that no local of the left match survives it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference ArmAndLeave()
+    {
+        var stage = new PowerStage(game, SuperPower.FireBall);
+        stage.Fire(stage.Player);
+        Assert.True(stage.Player.IsSuperPowerReady);
+        var owner = new WeakReference(stage.Player);
+        game.GoTo("MainMenu");
+        return owner;
     }
 
     private (PowerStage Stage, Player Owner, Player Opponent) Fire(SuperPower power, CourtSide side, int level = 0)

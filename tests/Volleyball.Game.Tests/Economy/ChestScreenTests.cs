@@ -6,7 +6,7 @@ namespace Volleyball.Game.Tests.Economy;
 
 public sealed class ChestScreenTests : IDisposable
 {
-    private readonly Scenario game = new();
+    private Scenario game = new();
 
     private static LootBoxesManager Boxes => LootBoxesManager.instance;
 
@@ -69,6 +69,26 @@ public sealed class ChestScreenTests : IDisposable
         game.Click("ChestPreview/Open");
 
         game.WaitForScene("OpeningLootBoxes");
+    }
+
+    [Fact]
+    public void An_hour_long_countdown_keeps_to_the_server_clock()
+    {
+        // At this frame rate a countdown kept in single precision loses seconds within the hour.
+        game.Dispose();
+        game = new(new() { FramesPerSecond = 40 });
+        OpenSlots(money: 0, LEGENDARY);
+        game.Profile.howManyTimesOpenedLootBoxTypes.AddOpenedTimesCounter(LEGENDARY, 1);
+        Unlock("Slot1");
+        var slot = Scene.FindAll<LootBoxSlot>().Single(slot => slot.CurrentState == CountingTime);
+        var start = slot.lootboxUnlockTimer.Time;
+
+        game.Advance(1800);
+        Assert.InRange(slot.lootboxUnlockTimer.Time, start - 1801, start - 1799);
+
+        game.Advance(1801);
+        game.WaitForRequests();
+        Assert.Equal(ReadyToOpen, slot.CurrentState);
     }
 
     [Fact]
