@@ -16,15 +16,16 @@ internal static class Attacks
 
     public static Attack[] All { get; } =
     [
-        new("rank-mint", MintRankPoints),
-        new("rank-overflow", OverflowRank),
-        new("friends-room", TakeFriendsRoom),
-        new("matchmaking", CaptureSearches),
-        new("memory", StopReading),
-        new("login-flood", FloodLogins),
-        new("negotiate", FloodNegotiations),
-        new("push", FloodInvitations),
-        new("registrations", FloodRegistrations),
+        new("rank-mint", "a win closes one started game, no sooner than ShortestRankGame after its start",
+            MintRankPoints),
+        new("rank-overflow", "rank scores saturate, and the ranking reads any stored score", OverflowRank),
+        new("friends-room", "only the two accounts that a friends room names may create or join it", TakeFriendsRoom),
+        new("matchmaking", "visible rooms seat two; OneRoomPerAccount", CaptureSearches),
+        new("memory", "RoomConnectionsPerAccount; OutboxBytes, past which a slow reader is cut off", StopReading),
+        new("login-flood", "a wrong secret costs the address its RequestsPerSecond", FloodLogins),
+        new("negotiate", "a hub connection needs a known account's secret", FloodNegotiations),
+        new("push", "InvitationsPerMinute; WaitingPushesPerDevice; bids within the sender's money", FloodInvitations),
+        new("registrations", "RegistrationsPerHour for each address", FloodRegistrations),
     ];
 
     private static string Now(double secondsAgo = 0) =>
@@ -32,9 +33,9 @@ internal static class Attacks
 
     // Starts and wins rank games as fast as the server answers; each report carries another second. Beside it, two
     // accounts of another cheat start a rank match together again and again, and one walks out of each.
-    private static async Task<Outcome> MintRankPoints(int seconds)
+    private static async Task<Outcome> MintRankPoints(ServerBuild build, int seconds)
     {
-        using var server = TargetServer.Start();
+        using var server = TargetServer.Start(build);
         var walking = WalkOver(server, seconds);
         var cheat = await new Client(server.Address).Register("MINTER");
         var clock = Stopwatch.StartNew();
@@ -93,9 +94,9 @@ internal static class Attacks
     }
 
     // A score at the top of the range takes one more win, and then everyone asks for the ranking.
-    private static async Task<Outcome> OverflowRank(int seconds)
+    private static async Task<Outcome> OverflowRank(ServerBuild build, int seconds)
     {
-        using var server = TargetServer.Start();
+        using var server = TargetServer.Start(build);
         var (top, other, odd) =
             (await Register(server, "TOPPER"), await Register(server, "OTHER"), await Register(server, "ODDITY"));
         using (var database = new SqliteConnection($"Data Source={server.DatabaseFile};Pooling=False"))
@@ -123,9 +124,9 @@ internal static class Attacks
     }
 
     // A stranger reads both social ids from the friends list and gets to the room's name first.
-    private static async Task<Outcome> TakeFriendsRoom(int seconds)
+    private static async Task<Outcome> TakeFriendsRoom(ServerBuild build, int seconds)
     {
-        using var server = TargetServer.Start();
+        using var server = TargetServer.Start(build);
         var (owner, guest, stranger) =
             (await Register(server, "OWNER"), await Register(server, "GUEST"), await Register(server, "STRANGER"));
         var room = $"FB_{await owner.JoinFriends()}_{await guest.JoinFriends()}";
@@ -150,9 +151,9 @@ internal static class Attacks
     }
 
     // A visible room with many seats, and several rooms of one account, wait for the searches of real players.
-    private static async Task<Outcome> CaptureSearches(int seconds)
+    private static async Task<Outcome> CaptureSearches(ServerBuild build, int seconds)
     {
-        using var server = TargetServer.Start();
+        using var server = TargetServer.Start(build);
         var baiter = await Register(server, "BAITER");
         var wide = await Seat(server, baiter);
         wide.Enter(new CreateRoom("bait", "", 8, true, []));
@@ -188,9 +189,9 @@ internal static class Attacks
     }
 
     // Pairs in rooms call each other with large messages that neither ever reads.
-    private static async Task<Outcome> StopReading(int seconds)
+    private static async Task<Outcome> StopReading(ServerBuild build, int seconds)
     {
-        using var server = TargetServer.Start();
+        using var server = TargetServer.Start(build);
         var (connections, eachAccount) = (seconds >= 10 ? 240 : 48, 4);
         var many = await Seat(server, await Register(server, "GREEDY"));
         var greedy = new List<RoomSeat?>();
@@ -258,9 +259,9 @@ internal static class Attacks
     }
 
     // Logins to a real account, whose profile is large, without its secret, while two players stream to each other.
-    private static async Task<Outcome> FloodLogins(int seconds)
+    private static async Task<Outcome> FloodLogins(ServerBuild build, int seconds)
     {
-        using var server = TargetServer.Start();
+        using var server = TargetServer.Start(build);
         var victim = await new Client(server.Address).Register("VICTIM");
         await victim.Result(SaveUserPreferences, Large(victim));
         var body = $$"""{"user_id":"{{victim.Id}}"}""";
@@ -283,9 +284,9 @@ internal static class Attacks
             $"{sent} logins in {seconds} s, {answered} answered, {refused} turned away; the match's relay {relay}");
     }
 
-    private static async Task<Outcome> FloodNegotiations(int seconds)
+    private static async Task<Outcome> FloodNegotiations(ServerBuild build, int seconds)
     {
-        using var server = TargetServer.Start();
+        using var server = TargetServer.Start(build);
         var flooder = new Client(server.Address);
         var before = server.MemoryBytes;
         var (accepted, sent) = (0, 0);
@@ -310,9 +311,9 @@ internal static class Attacks
     }
 
     // One account fills the offline queue with invitations to a device that never connects, and offers any bid.
-    private static async Task<Outcome> FloodInvitations(int seconds)
+    private static async Task<Outcome> FloodInvitations(ServerBuild build, int seconds)
     {
-        using var server = TargetServer.Start();
+        using var server = TargetServer.Start(build);
         var (spammer, nobody) = (await Register(server, "SPAMMER"), await Register(server, "NOBODY"));
         var (inviter, guest) = (await Register(server, "INVITER"), await Register(server, "GUEST"));
         await spammer.JoinFriends();
@@ -354,9 +355,9 @@ internal static class Attacks
     }
 
     // New accounts from one address, each with a large profile.
-    private static async Task<Outcome> FloodRegistrations(int seconds)
+    private static async Task<Outcome> FloodRegistrations(ServerBuild build, int seconds)
     {
-        using var server = TargetServer.Start();
+        using var server = TargetServer.Start(build);
         var client = new Client(server.Address);
         var attempts = seconds >= 10 ? 400 : 100;
         var size = DatabaseSize(server);

@@ -11,12 +11,12 @@ internal static class Measures
     private const int Machines = 60;
     private const int PlayersEach = 5;
 
-    public static Attack[] All { get; } = [new("ordinary", OrdinaryTraffic)];
+    public static Attack[] All { get; } = [new("ordinary", "every limit lies beyond what real play asks", OrdinaryTraffic)];
 
     // Players on many machines log in, save their profile and report their money, while a match goes on.
-    private static async Task<Outcome> OrdinaryTraffic(int seconds)
+    private static async Task<Outcome> OrdinaryTraffic(ServerBuild build, int seconds)
     {
-        using var server = TargetServer.Start();
+        using var server = TargetServer.Start(build);
         var players = new List<Account>();
         for (var machine = 0; machine < Machines; machine++)
         {

@@ -10,10 +10,12 @@ internal sealed partial class TargetServer : IDisposable
 
     private readonly Process process;
 
-    private TargetServer(Process process, Uri address, DirectoryInfo data)
+    private TargetServer(ServerBuild build, Process process, Uri address, DirectoryInfo data)
     {
-        (this.process, Address, Data) = (process, address, data);
+        (Build, this.process, Address, Data) = (build, process, address, data);
     }
+
+    public ServerBuild Build { get; }
 
     public Uri Address { get; }
 
@@ -31,11 +33,10 @@ internal sealed partial class TargetServer : IDisposable
         }
     }
 
-    public static TargetServer Start(DirectoryInfo? data = null)
+    public static TargetServer Start(ServerBuild build, DirectoryInfo? data = null)
     {
         data ??= Directory.CreateTempSubdirectory("volleyball-abuse-");
-        var program = Path.Combine(AppContext.BaseDirectory, "Volleyball.Server.dll");
-        string[] arguments = [program, "--urls", "http://127.0.0.1:0", "--data-dir", data.FullName];
+        string[] arguments = [build.Program, "--urls", "http://127.0.0.1:0", "--data-dir", data.FullName];
         var process = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardOutput = true,
@@ -54,14 +55,14 @@ internal sealed partial class TargetServer : IDisposable
 
         // The log goes on; whoever reads nothing of it must not stall the server.
         _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
-        return new TargetServer(process, new Uri(listening.Groups[1].Value), data);
+        return new TargetServer(build, process, new Uri(listening.Groups[1].Value), data);
     }
 
     /// <summary>Stops the server and starts another on the same data folder.</summary>
     public TargetServer Restart()
     {
         Stop();
-        return Start(Data);
+        return Start(Build, Data);
     }
 
     public void Dispose()
