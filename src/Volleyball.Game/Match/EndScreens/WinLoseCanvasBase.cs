@@ -110,7 +110,7 @@ public abstract class WinLoseCanvasBase(float offset) : Component
     private void DeleteOldDataSlots() => slots.ForEach(slot => slot.DestroyChildren());
 
     private void CreateTile(ItemType itemType, Node slot, int value) =>
-        Create(itemType == ItemType.MONEY ? moneyTemplate : xpTemplate, slot)?.GetInChildren<Text>().Value = StringFormater.NumberTousandSpaces(value);
+        Create(itemType == ItemType.MONEY ? moneyTemplate : xpTemplate, slot)?.GetInChildren<Text>().Value = $"{value}";
 
     private void CreateLootBox(LootBoxType lootBoxType, Node slot, bool granted)
     {
