@@ -174,7 +174,7 @@ public sealed class FriendsGameTests : IDisposable
         var bobby = WaitForInvitations(money: 7000);
         game.GetInvited(bobby, bid: 1000);
         game.GetInvited(bobby, bid: 5000);
-        game.WaitForPush(() => game.Shows("5 000"));
+        game.WaitForPush(() => game.Shows("5000"));
 
         game.Click("Invitation/Accept");
 

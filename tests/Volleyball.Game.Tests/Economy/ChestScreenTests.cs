@@ -51,7 +51,7 @@ public sealed class ChestScreenTests : IDisposable
 
         game.Click("Slot1");
         game.WaitUntil(() => game.CanClick("OpenNow"));
-        Assert.True(game.Shows($"OPEN NOW {StringFormater.NumberTousandSpaces(opens ? money : money + 1)}"));
+        Assert.True(game.Shows($"OPEN NOW {(opens ? money : money + 1)}"));
         game.Click("OpenNow");
         game.Advance(1);
 

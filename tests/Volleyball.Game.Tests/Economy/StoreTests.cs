@@ -29,7 +29,7 @@ public sealed class StoreTests : IDisposable
             game.Click(gems > 0 ? "GemsTab" : "CoinsTab");
             Buy($"volleyball_{pack}");
             Assert.Equal(expected, (game.Profile.money, game.Profile.gems));
-            Assert.True(game.Shows($"x{StringFormater.NumberTousandSpaces(money + gems)}"));
+            Assert.True(game.Shows($"x{money + gems}"));
         }
 
         game.Restart();

@@ -69,11 +69,12 @@ public sealed class StoryMatchTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-1.7f)]
-    [InlineData(-2.3f)]
-    [InlineData(-4.7f)]
-    public void The_net_stands_clear_of_the_result_panel_wherever_the_winner_stands(float x)
+    [InlineData(1920, -6.1f)]
+    [InlineData(1920, -1.7f)]
+    [InlineData(1440, -6.1f)]
+    public void The_end_screen_closes_in_on_the_winner_left_of_the_middle_at_any_screen_shape(float width, float x)
     {
+        Screen.Size = new Vector2(width, 1080);
         game.EnterStoryMatch();
         game.AwardPoints("LL");
         game.WaitUntil(() => Me.PlayerState is ServeState);
@@ -81,16 +82,11 @@ public sealed class StoryMatchTests : IDisposable
         Me.Node.Position = Me.Node.Position with { X = x };
         game.Advance(4);
 
-        var net = Scene.FindNode("Net")!.Get<SpriteRenderer>();
-        var (left, right) = Across(net.Node, Rect.AroundPivot(net.Size, net.Sprite!.Pivot));
-        var canvas = Scene.Get<WinLoseCanvas>();
-        var (bodyLeft, bodyRight) = Across(canvas.content, canvas.content.Rect);
-        var ribbonLeft = Across(canvas.headerImage.Node, canvas.headerImage.Node.Rect).Left;
-        Assert.True(right <= ribbonLeft || (left >= bodyLeft && right <= bodyRight) || left >= Screen.Size.X / 2,
-            $"The net spans {left} to {right}; the panel {bodyLeft} to {bodyRight}, its ribbon from {ribbonLeft}.");
-
-        static (float Left, float Right) Across(Node node, Rect rect) =>
-            (Camera.OnScreen(node, rect.Min).X, Camera.OnScreen(node, rect.Max).X);
+        var camera = Camera.Main!;
+        var viewWidth = 1.8f * 2 * width / 1080;
+        Assert.Equal(1.8f, camera.HalfHeight, 0.001f);
+        Assert.Equal(Me.Court.ServePosition(CourtSide.Left).Y + 1.33f, camera.Node.Position.Y, 0.001f);
+        Assert.Equal(Me.Position.X + (viewWidth / 4), camera.Node.Position.X, 0.001f);
     }
 
     [Fact]

@@ -18,20 +18,42 @@ public sealed class MovementTests
         Assert.InRange(court.Me.Position.X, -0.65f, -0.5f);
     }
 
-    [Fact]
-    public void The_last_arrow_pressed_wins_and_hands_back_to_one_still_held()
+    // The pointer holds an arrow as a finger does on a touch screen; only keys hand back to a key still held.
+    [Theory]
+    [InlineData("A", "D", "D", -1)]
+    [InlineData("A", "D", "A", 1)]
+    [InlineData("A", "RightArrow", "RightArrow", 0)]
+    [InlineData("RightArrow", "A", "A", 0)]
+    [InlineData("LeftArrow", "D", "LeftArrow", 0)]
+    public void The_last_arrow_pressed_wins_and_lifting_either_stops_the_player(
+        string first, string second, string lifted, int axis)
     {
         using var court = new PracticeCourt();
-        var arrows = court.Game.Room.ScreenInput.MovementArrows;
+        var game = court.Game;
+        var arrows = game.Room.ScreenInput.MovementArrows;
 
-        court.Game.Hold(Key.A);
-        court.Game.Hold(Key.D);
-        court.Game.Frames();
-        Assert.Equal(1, arrows.HorizontalAxisInput);
-        court.Game.Release(Key.D);
-        court.Game.Frames();
+        Hold(first, down: true);
+        game.Frames();
+        Hold(second, down: true);
+        game.Frames();
+        Assert.Equal(second is "A" or "LeftArrow" ? -1 : 1, arrows.HorizontalAxisInput);
+        Hold(lifted, down: false);
+        game.Frames(2);
 
-        Assert.Equal(-1, arrows.HorizontalAxisInput);
+        Assert.Equal(axis, arrows.HorizontalAxisInput);
+
+        void Hold(string holder, bool down)
+        {
+            if (holder.EndsWith("Arrow"))
+            {
+                game.Runtime.Input.MoveMouse(game.PositionOf(Scene.FindNode(holder)!));
+                (down ? (Action)game.Runtime.Input.PressMouse : game.Runtime.Input.ReleaseMouse)();
+            }
+            else
+            {
+                (down ? (Action<Key>)game.Hold : game.Release)(Enum.Parse<Key>(holder));
+            }
+        }
     }
 
     // A cost of 150 falls 50 short, which takes 10 off the ceiling.

@@ -110,7 +110,7 @@ internal static class MatchPages
         game.Shot("match-won-slots-full");
     }
 
-    /// <summary>Wherever the winner stands, the net stays clear of the result panel.</summary>
+    /// <summary>Wherever the winner stands, the result panel stays in front of the court and the net.</summary>
     [GalleryPage]
     private static void MatchEndsByTheNet(Scenario game)
     {

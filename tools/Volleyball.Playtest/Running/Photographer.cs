@@ -28,7 +28,7 @@ internal sealed partial class Photographer(Renderer renderer, PixelSize size, st
         {
             var problem = text.Overflows && !IsSlidInField(text) ? "does not fit"
                 : text.HasMissingGlyph ? "has a character that no font has"
-                : StrayNumber().IsMatch(text.Value) ? "writes a number other than with a space between thousands"
+                : CommaThousands().IsMatch(text.Value) ? "writes a number with a comma or a full stop between thousands"
                 : text.ShownSize < SmallestReadableSize ? $"is too small to read ({text.ShownSize:0.#} px)"
                 : null;
             if (problem is null)
@@ -38,9 +38,9 @@ internal sealed partial class Photographer(Renderer renderer, PixelSize size, st
         }
     }
 
-    // Four digits in a row, or a comma or a full stop before three: every number is written as "12 500".
-    [GeneratedRegex(@"\d{4}|\d[,.]\d{3}(?!\d)")]
-    private static partial Regex StrayNumber();
+    // A comma or a full stop before three digits: numbers are written "12500", or "12 500" where spaced.
+    [GeneratedRegex(@"\d[,.]\d{3}(?!\d)")]
+    private static partial Regex CommaThousands();
 
     // A text field shows the end of a text too long for it, or its start, and cuts off the rest.
     private static bool IsSlidInField(Text text)

@@ -13,9 +13,9 @@ public sealed class UI_CurrencyButton : ICurrencyButtonView
     public Text? coinsValueText;
     public Text? gemsValueText;
 
-    public override void UpdateCoins(int value) => coinsValueText?.Value = StringFormater.NumberTousandSpaces(value);
+    public override void UpdateCoins(int value) => coinsValueText?.Value = $"{value}";
 
-    public override void UpdateGems(int value) => gemsValueText?.Value = StringFormater.NumberTousandSpaces(value);
+    public override void UpdateGems(int value) => gemsValueText?.Value = $"{value}";
 }
 
 /// <summary>The counter of money and gems at the top of a screen. Pressing it opens the store.</summary>

@@ -54,6 +54,6 @@ public sealed class LotteryEndBuyAgainButton : LotteryEndButton
     protected override void OnCreate()
     {
         base.OnCreate();
-        priceText.Value = StringFormater.NumberTousandSpaces(Globals.instance.lastLootboxBoughtPrice);
+        priceText.Value = $"{Globals.instance.lastLootboxBoughtPrice}";
     }
 }

@@ -32,7 +32,7 @@ public sealed class IAPCoinsProduct(string id, int coins) : IAPProductBase(id), 
 {
     public override ProductType ProductType => ProductType.Consumable;
 
-    public string Description => $"x{StringFormater.NumberTousandSpaces(coins)}";
+    public string Description => $"x{coins}";
 
     public override void Consume() => PlayerCurrency.AddMoney(coins);
 }
@@ -42,7 +42,7 @@ public sealed class IAPGemsProduct(string id, int gems) : IAPProductBase(id), IA
 {
     public override ProductType ProductType => ProductType.Consumable;
 
-    public string Description => $"x{StringFormater.NumberTousandSpaces(gems)}";
+    public string Description => $"x{gems}";
 
     public override void Consume() => PlayerCurrency.AddGems(gems);
 }

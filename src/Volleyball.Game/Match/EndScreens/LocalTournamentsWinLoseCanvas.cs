@@ -40,7 +40,7 @@ public sealed class LocalTournamentsWinLoseCanvas() : WinLoseCanvasBase(offset: 
             ItemType.CARD_SKIN_SPECIAL => cardSpecial,
             _ => cardNormal,
         };
-        Create(template, slot)?.Get<Text>("UI_Amount").Value = StringFormater.NumberTousandSpaces(value);
+        Create(template, slot)?.Get<Text>("UI_Amount").Value = $"{value}";
     }
 
     private void CreateSkinTile(PrizeTypeItem item, Node slot)
@@ -54,7 +54,7 @@ public sealed class LocalTournamentsWinLoseCanvas() : WinLoseCanvasBase(offset: 
         };
         if (Create(template, slot) is not { } tile)
             return;
-        tile.Get<Text>("OwnedSkinPrize").Value = StringFormater.NumberTousandSpaces(item.alternativePrize);
+        tile.Get<Text>("OwnedSkinPrize").Value = $"{item.alternativePrize}";
         ShowGranted(tile, item.grantItem).Get<Image>("SkinImage").Sprite = Sprite.Load(skin.lootBoxImage);
     }
 }

@@ -25,19 +25,6 @@ public abstract class WinLoseCanvasBase(float offset) : Component
     private float targetPanelPositionX;
     private List<Node> slots = [];
 
-    /// <summary>Where the panel stands once in place.</summary>
-    public PanelSpan SpanOnScreen
-    {
-        get
-        {
-            var (body, ribbon) = (content.Size.X / 2, MathF.Max(content.Size.X, headerImage.Node.Size.X) / 2);
-            var scale = Node.Get<Canvas>().ScaleFactor / Screen.Size.X;
-            return new PanelSpan(
-                0.5f + ((targetPanelPositionX - ribbon) * scale), 0.5f + ((targetPanelPositionX - body) * scale),
-                0.5f + ((targetPanelPositionX + body) * scale));
-        }
-    }
-
     public void DefineConnections()
     {
         targetPanelPositionX = content.AnchoredPosition.X;
@@ -110,7 +97,7 @@ public abstract class WinLoseCanvasBase(float offset) : Component
     private void DeleteOldDataSlots() => slots.ForEach(slot => slot.DestroyChildren());
 
     private void CreateTile(ItemType itemType, Node slot, int value) =>
-        Create(itemType == ItemType.MONEY ? moneyTemplate : xpTemplate, slot)?.GetInChildren<Text>().Value = StringFormater.NumberTousandSpaces(value);
+        Create(itemType == ItemType.MONEY ? moneyTemplate : xpTemplate, slot)?.GetInChildren<Text>().Value = $"{value}";
 
     private void CreateLootBox(LootBoxType lootBoxType, Node slot, bool granted)
     {

@@ -107,9 +107,8 @@ public abstract class WinLoseControllerBase : Component
         winLoseCanvas.UpdateRewards(prizeDataDTO);
     }
 
-    private void ZoomInCamera() => Node.Add(new ZoomCameraToPlayer()).ZoomToPlayer(
-        Camera.Main!, Player.Node, Player.Court.ServePosition(CourtSide.Left).Y, Player.Court.NetCenter.X,
-        winLoseCanvas.SpanOnScreen);
+    private void ZoomInCamera() => Node.Add(new ZoomCameraToPlayer())
+        .ZoomToPlayer(Camera.Main!, Player.Node, Player.Court.ServePosition(CourtSide.Left).Y);
 
     private IEnumerator<Wait> PlayerWonEventsController()
     {

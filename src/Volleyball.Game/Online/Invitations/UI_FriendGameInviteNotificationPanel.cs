@@ -23,7 +23,7 @@ public sealed class UI_FriendGameInviteNotificationPanel : UI_NotificationPanelB
     {
         targetNotification = (FriendGameInviteNotification)notification;
         panelTitle.Value = targetNotification.FriendName;
-        bidValue.Value = StringFormater.NumberTousandSpaces(targetNotification.Bid);
+        bidValue.Value = $"{targetNotification.Bid}";
         friendAvatar.Sprite = targetNotification.FriendAvatar;
         Node.RebuildLayouts();
     }

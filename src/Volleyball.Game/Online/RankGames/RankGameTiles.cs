@@ -34,7 +34,7 @@ public sealed class UI_RankGamePanel : Component
     {
         this.lobby = lobby;
         picture.Sprite = Sprite.Load(lobby.Background);
-        priceLabel.Value = StringFormater.NumberTousandSpaces(lobby.EnterPrice);
+        priceLabel.Value = $"{lobby.EnterPrice}";
         titleLabel.Value = lobby.LobbyTitle;
     }
 

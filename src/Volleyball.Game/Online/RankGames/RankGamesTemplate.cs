@@ -37,7 +37,7 @@ internal static class RankGamesTemplate
     {
         var ranks = Scene.Get<RankUtilities>();
         var (rank, data) = (ranks.GetRank(), ranks.GetRankData());
-        var score = StringFormater.NumberTousandSpaces(UserPreferences.instance.playerData.rankScore);
+        var score = $"{UserPreferences.instance.playerData.rankScore}";
         var emblem = RankIcons.Emblem(rank.type, 220).Set<RankLevelSetup>(setup => setup.SetupRankLevel(rank));
         return Kit.Panel(SideWidth, 436, Palette.Indigo).Named("RankCard").With(
             Kit.Rays(data.rankNameColor, 290).At(0, 78),
@@ -58,7 +58,7 @@ internal static class RankGamesTemplate
             Kit.Caption("", 38, ViewWidth).At(0, -26).Bind(out tile.titleLabel),
             Kit.Patch(Palette.Sand, ViewWidth, 116).At(0, -116).With(
                 Kit.Caption(Texts.Get("RankGames_Prize"), 28, 250, Palette.SoftInk).At(0, 34),
-                Kit.Amount("coin", StringFormater.NumberTousandSpaces(2 * lobby.EnterPrice), 46).At(0, -18)),
+                Kit.Amount("coin", $"{2 * lobby.EnterPrice}", 46).At(0, -18)),
             Kit.Button("Play", Palette.Green, tile.OnPanelClicked, ViewWidth, 118,
                 Kit.Label(Texts.Get("Common_Play"), 42, 250).At(0, 24),
                 Kit.Amount("coin", "", 32).At(0, -26).Bind(out tile.priceLabel)).At(0, -250),

@@ -35,8 +35,8 @@ public sealed class UI_RankingUser : Component
         icon.Get<RankShadowSetup>().SetupRankShadow(isMaster ? orangeShadowColor : blueShadowColor);
 
         skinImage.Sprite = Sprite.Load(SkinsManager.instance.GetSkin(user.profile).shopImage);
-        positionInRankingText.Value = StringFormater.NumberTousandSpaces(place);
+        positionInRankingText.Value = $"{place}";
         usernameText.Value = user.name;
-        rankScoreText.Value = StringFormater.NumberTousandSpaces(user.rank_score);
+        rankScoreText.Value = $"{user.rank_score}";
     }
 }

@@ -22,8 +22,8 @@ public sealed class RankGameVersusCanvas : WaitingVersusCanvas, IBackAction
 
     public void SetPrice(int price)
     {
-        leftPlayerPriceText.Value = rightPlayerPriceText.Value = StringFormater.NumberTousandSpaces(price);
-        winPrizeText.Value = StringFormater.NumberTousandSpaces(2 * price);
+        leftPlayerPriceText.Value = rightPlayerPriceText.Value = $"{price}";
+        winPrizeText.Value = $"{2 * price}";
     }
 
     public override void InitializeSecondPlayer(int skinId, string name, SuperPower superPowerType)

@@ -13,6 +13,9 @@ public sealed class MovementArrow : Component, IPressHandler
 
     public bool IsHeld => fingers.Count > 0;
 
+    /// <summary>Held by one of its keys rather than by the pointer.</summary>
+    public bool IsHeldByKey => fingers.Any(finger => finger != Input.Mouse);
+
     void IPressHandler.OnPointerDown(Finger finger) => Hold(finger);
 
     void IPressHandler.OnPointerEnter(Finger finger) => Hold(finger);
@@ -32,7 +35,7 @@ public sealed class MovementArrow : Component, IPressHandler
     {
         if (!fingers.Remove(finger) || IsHeld)
             return;
-        arrowsInputController.OnArrowReleased();
+        arrowsInputController.OnArrowReleased(byKey: finger != Input.Mouse);
         arrowImage.Sprite = inactiveSprite;
     }
 }

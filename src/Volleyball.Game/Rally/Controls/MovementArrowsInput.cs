@@ -12,11 +12,13 @@ public sealed class MovementArrowsInput : Component
     public float HorizontalAxisInput { get; set => field = InputBlocked ? field : value; }
 
     /// <summary>
-    /// Hands over to an arrow that is still held: on a keyboard the two presses nearly always overlap.
+    /// Lifting either of two held arrows stops the player. A key hands back to a key still held, because on a
+    /// keyboard the two presses nearly always overlap.
     /// </summary>
-    internal void OnArrowReleased() => HorizontalAxisInput =
-        leftArrow.IsHeld ? leftArrow.horizontalAxisInputValue
-        : rightArrow.IsHeld ? rightArrow.horizontalAxisInputValue
+    internal void OnArrowReleased(bool byKey) => HorizontalAxisInput =
+        !byKey ? 0
+        : leftArrow.IsHeldByKey ? leftArrow.horizontalAxisInputValue
+        : rightArrow.IsHeldByKey ? rightArrow.horizontalAxisInputValue
         : 0;
 
     protected override void OnCreate() => leftArrow.arrowsInputController = rightArrow.arrowsInputController = this;

@@ -148,5 +148,5 @@ public sealed class UI_LocalTournamentReviveButton : Component
 {
     public Text priceText = null!;
 
-    public void SetPrice(int price) => priceText.Value = StringFormater.NumberTousandSpaces(price);
+    public void SetPrice(int price) => priceText.Value = $"{price}";
 }

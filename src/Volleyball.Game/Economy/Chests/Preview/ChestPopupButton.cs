@@ -10,7 +10,7 @@ public sealed class ChestPopupButton : Component
 
     private string priceTextStart = "";
 
-    public void SetButtonValues(int openPrice) => priceText.Value = priceTextStart + StringFormater.NumberTousandSpaces(openPrice);
+    public void SetButtonValues(int openPrice) => priceText.Value = priceTextStart + openPrice;
 
     public void SetButtonValues(string unlockingTime) => timeText?.Value = unlockingTime;
 

@@ -20,7 +20,7 @@ public static class ItemTypeTile
         parent);
 
     private static Node Amount(string icon, int value) =>
-        Tile(Color.White, Kit.Icon(icon, 108).At(0, 26), Kit.Caption(StringFormater.NumberTousandSpaces(value), 42, 150).At(0, -56));
+        Tile(Color.White, Kit.Icon(icon, 108).At(0, 26), Kit.Caption($"{value}", 42, 150).At(0, -56));
 
     private static Node RandomSkin(SkinType rarity) => Tile(ChestArt.ToneOf(rarity),
         Kit.Icon("shirt", 116).At(0, 26).Set<Image>(shirt => shirt.Flash = 1),

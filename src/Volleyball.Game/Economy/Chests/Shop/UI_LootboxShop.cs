@@ -11,7 +11,7 @@ public sealed class ChestInShopPanel : Component
     {
         if (lootBoxTypes is [var only] && LootBoxesManager.instance.GetLootBoxType(only) is { } box)
             price = box.moneyBuyPrice;
-        priceText.Value = StringFormater.NumberTousandSpaces(price);
+        priceText.Value = $"{price}";
     }
 }
 

@@ -41,7 +41,7 @@ public sealed class UI_UnlockLootboxSlotMoney : SlotLabel
     public int Price
     {
         get;
-        set => priceText.Value = StringFormater.NumberTousandSpaces(field = value);
+        set => priceText.Value = $"{field = value}";
     }
 }
 
