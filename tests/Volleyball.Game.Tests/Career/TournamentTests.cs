@@ -153,6 +153,24 @@ public sealed class TournamentTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true, "ContinueBigButton")]
+    [InlineData(false, "MenuButton")]
+    public void Enter_takes_a_won_rounds_card_on_to_the_ladder_but_leaves_a_lost_ones_choice_to_the_player(
+        bool win, string button)
+    {
+        SignIn();
+        StartMatch();
+        game.DecideMatch(win);
+        game.WaitUntil(() => game.CanClick(button));
+
+        game.Press(Key.Enter);
+        game.Advance(2);
+
+        Assert.Equal(win ? LadderScene.Name : SummaryScene.Name, Scene.Name);
+        Assert.Equal(LocalTournamentState.Active, First.state);
+    }
+
     [Fact]
     public void The_bracket_brings_the_player_in_by_the_profiles_name_though_the_saved_bracket_has_another()
     {
