@@ -81,10 +81,14 @@ public sealed class TournamentTests : IDisposable
         var overview = view.AnchoredPosition;
 
         game.Click("SignIn");
+        game.WaitUntil(() => Names(bracket.Matches[0]).Any(name => name != ""), within: 3);
+        var firstIn = Time.Real;
         game.WaitUntil(() => view.AnchoredPosition != overview, within: 3);
 
+        // The cells start 0.2 s apart and show their names 0.1 s in, so the fifth starts 0.7 s after the first shows.
         Assert.Equal(7, bracket.Matches.Count);
         Assert.Equal(4, bracket.Matches.Count(cell => Names(cell).Any(name => name != "")));
+        Assert.InRange(Time.Real - firstIn, 0.6, 0.8);
     }
 
     [Theory]
