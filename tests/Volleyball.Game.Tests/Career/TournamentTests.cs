@@ -116,17 +116,26 @@ public sealed class TournamentTests : IDisposable
         Assert.InRange(Vector2.Distance(debugKeys ? target : before, node.AnchoredPosition), 0, 0.01f);
     }
 
-    [Fact]
-    public void A_won_round_moves_its_winners_on_once_after_its_results_are_shown()
+    [Theory]
+    [InlineData(1, 1)] // one-sided, into the final
+    [InlineData(2, 1)] // two-sided, into the semi-finals
+    [InlineData(2, 2)] // two-sided, into the final
+    public void A_won_round_moves_its_winners_on_once_after_its_results_are_shown(int id, int roundsWon)
     {
-        OpenLadder(2);
+        OpenLadder(id);
         game.Click("SignIn");
         game.TrainFully();
-        StartMatch();
-        game.DecideMatch(win: true);
-        game.Click("ContinueBigButton");
-        game.WaitUntil(() => Scene.Name == LadderScene.Name && Scene.Find<UI_TournamentBracketGenerator>() is not null);
+        for (var round = 0; round < roundsWon; round++)
+        {
+            game.Advance(4);
+            StartMatch();
+            game.DecideMatch(win: true);
+            game.Click("ContinueBigButton");
+            game.WaitUntil(
+                () => Scene.Name == LadderScene.Name && Scene.Find<UI_TournamentBracketGenerator>() is not null);
+        }
 
+        var data = Manager.GetTournamentDataOfId(id)!;
         var cells = Scene.Get<UI_TournamentBracketGenerator>().Matches;
         var (played, next) = Rounds();
         Assert.All(played.SelectMany(Names), name => Assert.NotEqual("", name));
@@ -135,20 +144,28 @@ public sealed class TournamentTests : IDisposable
         var scored = When(() => played.SelectMany(Scores).All(score => score != "?"));
         var movedOn = When(() => next.SelectMany(Names).All(name => name != ""));
         Assert.InRange(movedOn - scored, 1.5, 1.7);
+        Assert.Equal(played.Select(cell => NameOf(cell.matchData.GetWinnerParticipantId())), next.SelectMany(Names));
 
         game.Press(Key.Escape);
-        game.EnterTournament(2);
+        game.EnterTournament(id);
         cells = Scene.Get<UI_TournamentBracketGenerator>().Matches;
         (played, next) = Rounds();
         var view = Scene.Get<UI_TournamentBracketGenerator>().TournamentBehaviour.Node.AnchoredPosition;
-        Assert.All(next.SelectMany(Names), name => Assert.NotEqual("", name));
+        Assert.Equal(played.Select(cell => NameOf(cell.matchData.GetWinnerParticipantId())), next.SelectMany(Names));
         Assert.All(played.SelectMany(Scores), score => Assert.NotEqual("?", score));
         game.Advance(3);
         Assert.Equal(view, Scene.Get<UI_TournamentBracketGenerator>().TournamentBehaviour.Node.AnchoredPosition);
 
-        (List<UI_TournamentMatchBehaviour>, List<UI_TournamentMatchBehaviour>) Rounds() => (
-            cells.FindAll(cell => cell.matchData.type == LocalTournamentRoundType.Quarterfinals),
-            cells.FindAll(cell => cell.matchData.type == LocalTournamentRoundType.Semifinals));
+        (List<UI_TournamentMatchBehaviour>, List<UI_TournamentMatchBehaviour>) Rounds()
+        {
+            var current = GetCurrentRoundInBracket(data.bracket);
+            return (cells.FindAll(cell => cell.matchData.type == GetPreviousRoundType(current)),
+                cells.FindAll(cell => cell.matchData.type == current));
+        }
+
+        string NameOf(int participantId) => participantId == LocalTournamentParticipant.LocalPlayerId
+            ? game.Profile.playerName
+            : data.participants.GetParticipantDataOfId(participantId)!.nick;
 
         double When(Func<bool> condition)
         {
