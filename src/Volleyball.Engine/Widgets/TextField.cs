@@ -90,7 +90,8 @@ public sealed class TextField : Component, IPressHandler
         {
             (Value, allSelected) = (allSelected ? "" : Value[..^1], false);
         }
-        else if (!char.IsControl(character) && !char.IsSurrogate(character) && Value.Length < CharacterLimit)
+        else if (!char.IsControl(character) && !char.IsSurrogate(character)
+            && (allSelected ? 0 : Value.Length) < CharacterLimit)
         {
             (Value, allSelected) = ((allSelected ? "" : Value) + character, false);
         }

@@ -121,18 +121,18 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void Select_all_lets_the_next_key_replace_or_rub_out_the_whole_text()
+    public void Select_all_lets_the_next_key_replace_or_rub_out_the_whole_text_even_at_the_limit()
     {
-        var field = new TextField { Label = new Text().Bind(out var label) };
+        var field = new TextField { Label = new Text().Bind(out var label), CharacterLimit = 2 };
         field.Changed += heard.Add;
         screen.With(Box("Field").With(label, field));
 
         Click(Vector2.Zero);
-        foreach (var character in $"ab\b{TextField.SelectAll}x{TextField.SelectAll}\b{TextField.SelectAll}y")
+        foreach (var character in $"abc\bd{TextField.SelectAll}x{TextField.SelectAll}\b{TextField.SelectAll}y")
             Runtime.Input.Type(character);
         Frames();
 
-        Assert.Equal(["a", "ab", "a", "x", "", "y"], heard);
+        Assert.Equal(["a", "ab", "a", "ad", "x", "", "y"], heard);
     }
 
     [Fact]

@@ -56,6 +56,18 @@ public sealed class RankMatchTests : IDisposable
         Assert.Equal((1, 1), (game.Profile.winGamesNumber, game.Profile.completedGamesNumber));
     }
 
+    [Fact]
+    public void TheWayBackGoesWithTheStakeOnceAnOpponentIsFound()
+    {
+        guest.JoinRankGame(game);
+        Assert.True(game.CanClick("WaitingForPlayersPanel/Back"));
+
+        game.WaitUntil(() => game.Profile.money == Money - Fee);
+
+        Assert.False(game.CanClick("WaitingForPlayersPanel/Back") || game.CanClick("LoginPanel/Back"));
+        game.WaitForScene(RankGameController.SceneName);
+    }
+
     [Theory]
     [InlineData(LobbyMainPanel.SceneName)]
     [InlineData(RankGameController.SceneName)]

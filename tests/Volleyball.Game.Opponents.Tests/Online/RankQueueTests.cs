@@ -96,6 +96,21 @@ public sealed class RankQueueTests
     }
 
     [Fact]
+    public void EnterLeavesTheEndOfARankGameByItsMenuButton()
+    {
+        using var game = new Scenario();
+        game.BootAs(profile => profile.xp.currentLevel = 20);
+        game.JoinRankQueue();
+        game.WaitForScene(OfflineRankGameController.SceneName, within: 20);
+        game.DecideMatch(win: false);
+        game.WaitUntil(() => game.CanClick("MenuButton"));
+
+        game.Press(Key.Enter);
+
+        game.WaitForScene(MainMenuController.SceneName, within: 3);
+    }
+
+    [Fact]
     public void TheSixthSubstituteComesOnlyTomorrow()
     {
         using var game = new Scenario();

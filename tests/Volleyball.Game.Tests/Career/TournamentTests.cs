@@ -81,10 +81,14 @@ public sealed class TournamentTests : IDisposable
         var overview = view.AnchoredPosition;
 
         game.Click("SignIn");
+        game.WaitUntil(() => Names(bracket.Matches[0]).Any(name => name != ""), within: 3);
+        var firstIn = Time.Real;
         game.WaitUntil(() => view.AnchoredPosition != overview, within: 3);
 
+        // The cells start 0.2 s apart and show their names 0.1 s in, so the fifth starts 0.7 s after the first shows.
         Assert.Equal(7, bracket.Matches.Count);
         Assert.Equal(4, bracket.Matches.Count(cell => Names(cell).Any(name => name != "")));
+        Assert.InRange(Time.Real - firstIn, 0.6, 0.8);
     }
 
     [Theory]
@@ -112,17 +116,26 @@ public sealed class TournamentTests : IDisposable
         Assert.InRange(Vector2.Distance(debugKeys ? target : before, node.AnchoredPosition), 0, 0.01f);
     }
 
-    [Fact]
-    public void A_won_round_moves_its_winners_on_once_after_its_results_are_shown()
+    [Theory]
+    [InlineData(1, 1)] // one-sided, into the final
+    [InlineData(2, 1)] // two-sided, into the semi-finals
+    [InlineData(2, 2)] // two-sided, into the final
+    public void A_won_round_moves_its_winners_on_once_after_its_results_are_shown(int id, int roundsWon)
     {
-        OpenLadder(2);
+        OpenLadder(id);
         game.Click("SignIn");
         game.TrainFully();
-        StartMatch();
-        game.DecideMatch(win: true);
-        game.Click("ContinueBigButton");
-        game.WaitUntil(() => Scene.Name == LadderScene.Name && Scene.Find<UI_TournamentBracketGenerator>() is not null);
+        for (var round = 0; round < roundsWon; round++)
+        {
+            game.Advance(4);
+            StartMatch();
+            game.DecideMatch(win: true);
+            game.Click("ContinueBigButton");
+            game.WaitUntil(
+                () => Scene.Name == LadderScene.Name && Scene.Find<UI_TournamentBracketGenerator>() is not null);
+        }
 
+        var data = Manager.GetTournamentDataOfId(id)!;
         var cells = Scene.Get<UI_TournamentBracketGenerator>().Matches;
         var (played, next) = Rounds();
         Assert.All(played.SelectMany(Names), name => Assert.NotEqual("", name));
@@ -131,26 +144,52 @@ public sealed class TournamentTests : IDisposable
         var scored = When(() => played.SelectMany(Scores).All(score => score != "?"));
         var movedOn = When(() => next.SelectMany(Names).All(name => name != ""));
         Assert.InRange(movedOn - scored, 1.5, 1.7);
+        Assert.Equal(played.Select(cell => NameOf(cell.matchData.GetWinnerParticipantId())), next.SelectMany(Names));
 
         game.Press(Key.Escape);
-        game.EnterTournament(2);
+        game.EnterTournament(id);
         cells = Scene.Get<UI_TournamentBracketGenerator>().Matches;
         (played, next) = Rounds();
         var view = Scene.Get<UI_TournamentBracketGenerator>().TournamentBehaviour.Node.AnchoredPosition;
-        Assert.All(next.SelectMany(Names), name => Assert.NotEqual("", name));
+        Assert.Equal(played.Select(cell => NameOf(cell.matchData.GetWinnerParticipantId())), next.SelectMany(Names));
         Assert.All(played.SelectMany(Scores), score => Assert.NotEqual("?", score));
         game.Advance(3);
         Assert.Equal(view, Scene.Get<UI_TournamentBracketGenerator>().TournamentBehaviour.Node.AnchoredPosition);
 
-        (List<UI_TournamentMatchBehaviour>, List<UI_TournamentMatchBehaviour>) Rounds() => (
-            cells.FindAll(cell => cell.matchData.type == LocalTournamentRoundType.Quarterfinals),
-            cells.FindAll(cell => cell.matchData.type == LocalTournamentRoundType.Semifinals));
+        (List<UI_TournamentMatchBehaviour>, List<UI_TournamentMatchBehaviour>) Rounds()
+        {
+            var current = GetCurrentRoundInBracket(data.bracket);
+            return (cells.FindAll(cell => cell.matchData.type == GetPreviousRoundType(current)),
+                cells.FindAll(cell => cell.matchData.type == current));
+        }
+
+        string NameOf(int participantId) => participantId == LocalTournamentParticipant.LocalPlayerId
+            ? game.Profile.playerName
+            : data.participants.GetParticipantDataOfId(participantId)!.nick;
 
         double When(Func<bool> condition)
         {
             game.WaitUntil(condition, within: 5);
             return Time.Real;
         }
+    }
+
+    [Theory]
+    [InlineData(true, "ContinueBigButton")]
+    [InlineData(false, "MenuButton")]
+    public void Enter_takes_a_won_rounds_card_on_to_the_ladder_but_leaves_a_lost_ones_choice_to_the_player(
+        bool win, string button)
+    {
+        SignIn();
+        StartMatch();
+        game.DecideMatch(win);
+        game.WaitUntil(() => game.CanClick(button));
+
+        game.Press(Key.Enter);
+        game.Advance(2);
+
+        Assert.Equal(win ? LadderScene.Name : SummaryScene.Name, Scene.Name);
+        Assert.Equal(LocalTournamentState.Active, First.state);
     }
 
     [Fact]

@@ -79,6 +79,26 @@ public sealed class OptionsTests
     }
 
     [Theory]
+    [InlineData("English", "Polish", "STRONA FANÓW")]
+    [InlineData("Polish", "English", null)]
+    public void The_fan_page_follows_a_language_chosen_in_the_options_as_it_does_one_started_in(
+        string device, string chosen, string? label)
+    {
+        using var game = OpenOptions(device);
+        game.Click("Language");
+        game.Click(chosen);
+        game.Advance(3);
+        game.Click("Options");
+        game.Advance(1);
+
+        Assert.Equal(label, game.Reachable("Button_OurFacebook")?.FindAll<Text>().Single().Value);
+        if (label is null)
+            return;
+        game.Click("Button_OurFacebook");
+        Assert.Equal([new Uri(Links.FanPage!)], game.OpenedLinks);
+    }
+
+    [Theory]
     [InlineData(null, "https://example.org/fans")]
     [InlineData(3002849, "fb://page/1234")]
     [InlineData(3002850, "fb://facewebmodal/f?href=https://example.org/fans")]

@@ -63,6 +63,27 @@ internal static class TournamentPages
         game.Shot("tournament-completed");
     }
 
+    // The one-sided bracket, whose semi-finals' winners move on into the final.
+    [GalleryPage]
+    private static void IntoTheFinal(Scenario game)
+    {
+        game.BootAs(profile => (profile.vip, profile.money) = (true, 20_000));
+        game.EnterTournament(1);
+        game.Click("SignIn");
+        game.Advance(4);
+        Play(game, win: true, "-sand-semi-final");
+        game.Click("ContinueBigButton");
+        game.WaitForScene(LadderScene.Name);
+        game.Strip("tournament-into-the-final", frames: 9, every: 0.4);
+        game.Advance(2);
+        game.Shot("tournament-final-drawn");
+        game.Click("Back");
+        game.WaitForScene("MainMenu");
+        game.EnterTournament(1);
+        game.Advance(1);
+        game.Shot("tournament-final-drawn-again");
+    }
+
     [GalleryPage]
     private static void Lost(Scenario game)
     {

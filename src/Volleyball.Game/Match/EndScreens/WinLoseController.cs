@@ -16,7 +16,15 @@ public sealed class MultiplayerWinLoseController : WinLoseControllerBase
 {
     public override void OnRestartButtonPressed() { }
 
-    protected override WinLoseCanvasButton WinButton(WinLoseCanvas canvas) => canvas.menuButton;
+    protected override WinLoseCanvasButton WinButton(WinLoseCanvas canvas) => WayOn(canvas);
 
-    protected override WinLoseCanvasButton[] LoseButtons(WinLoseCanvas canvas) => [canvas.menuButton];
+    protected override WinLoseCanvasButton[] LoseButtons(WinLoseCanvas canvas) => [WayOn(canvas)];
+
+    // The menu is this card's only way on, so Enter takes it, as it takes the way on of the other cards.
+    private static WinLoseCanvasButton WayOn(WinLoseCanvas canvas)
+    {
+        if (canvas.menuButton.Node.Find<KeyControl>() is null)
+            canvas.menuButton.Node.Add(new KeyControl(Key.Enter));
+        return canvas.menuButton;
+    }
 }

@@ -34,7 +34,8 @@ internal static class WinLoseTemplates
             skinLegendary = () => RewardTiles.Skin(Palette.Gold),
         };
         return Canvas(canvas, -450, null,
-            Choice("ContinueBigButton", "play", "Common_Continue", Palette.Green, out canvas.continueBigButton),
+            Choice("ContinueBigButton", "play", "Common_Continue", Palette.Green, out canvas.continueBigButton)
+                .OnKeys(Key.Enter),
             Waiting(Kit.Button("ReplayGameButton", Palette.Green, null, ButtonWidth, ButtonHeight,
                     Kit.Label(Texts.Get("WinLoseCanvas_Replay"), 40, 190).At(-66, 2),
                     Kit.Icon("gem", 56).At(68, 0),

@@ -83,7 +83,8 @@ public sealed class OptionsPanelController : Component, IBackAction
         globals = Globals.instance;
         panelAnimation = Node.Get<CanvasPanelAnimation>();
         facebook = Node.GetNode(facebookTransformName);
-        facebook.Active = GameLanguage.GetSystemLanguageForDevice() == SystemLanguage.Polish
+        // The language chosen in the options counts, as the device's does at a start.
+        facebook.Active = LanguageController.instance.GetSystemLanguage == SystemLanguage.Polish
             && IsSet(globals.fbFanpageLink);
         Node.FindDeepChild(buttonPrivacyTransform)?.Active = RODO.IsRODOLanguage();
         Node.FindDeepChild(PrivacyMenuButtonName)?.Active = RODO.IsRODOLanguage();
