@@ -26,8 +26,20 @@ try
     WarmUp.ReplayLastStart(settings.DataDir);
     using var log = new LogFile(settings.DataDir);
     AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+    {
         log.LogCritical(crash.ExceptionObject as Exception, "Crashed");
-    DesktopGame.Play(settings, log, stop.Token);
+        SaveFile.Flush();
+    };
+    try
+    {
+        DesktopGame.Play(settings, log, stop.Token);
+    }
+    finally
+    {
+        // Saves are written in the background: the last of them, those of quitting included, end before the process.
+        SaveFile.Flush();
+    }
+
     return 0;
 }
 catch (Exception problem) when (problem is StartupException or ResourceException)
