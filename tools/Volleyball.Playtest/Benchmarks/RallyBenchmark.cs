@@ -49,17 +49,23 @@ internal sealed class RallyBenchmark : IBenchmark
         GameFlowObservers.OnRoundStopped.Register(() => inRally = false);
 
         var meter = new FrameMeter();
+        var lastPoint = 0.0;
         while (meter.Frames < MeasuredFrames)
         {
             game.Challenge(Opponent);
             var match = Scene.Get<OfflineGameController>().Match;
             while (!inRally)
                 PlayFrame();
+            var time = 0.0;
             while (!match.IsMatchFinished)
-                meter.Measure(PlayFrame);
+                time = meter.Measure(PlayFrame);
+
+            // The match ends, and its progress is saved, in the frame of its last point.
+            lastPoint = Math.Max(lastPoint, time);
         }
 
         return [.. meter.Figures(bytesBudget: 256),
+            new("longest frame of a last point", lastPoint, "ms", 33),
             FrameMeter.Memory("memory, with the server", Environment.WorkingSet)];
 
         bool PlayFrame()
