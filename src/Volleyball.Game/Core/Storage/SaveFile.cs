@@ -18,7 +18,9 @@ public static class SaveFile
     /// <summary>The record in a JSON file, encrypted unless the key is null.</summary>
     public static T? ReadRecord<T>(string name, string? key, Func<T, bool>? isSound = null) where T : class =>
         Read(name, text =>
-        (key is null ? JsonFormat.TryFromJson<T>(text) : EncryptedJson.TryRead<T>(text, key)) is { } record
+        (key is null
+            ? JsonFormat.TryFromJson<T>(text, CoreRecords.Saves)
+            : EncryptedJson.TryRead<T>(text, key, CoreRecords.Saves)) is { } record
         && isSound?.Invoke(record) != false
             ? record
             : null);
@@ -71,8 +73,11 @@ public static class SaveFile
     /// <summary>Waits until every write has ended: when the game quits, and where a test reads the disk.</summary>
     public static void Flush() => Writer.Flush();
 
-    private static string Text(object record, string? key) =>
-        key is null ? JsonFormat.ToJson(record) : DES.EncryptToBase64(JsonFormat.ToJson(record), key);
+    private static string Text(object record, string? key)
+    {
+        var json = JsonFormat.ToJson(record, CoreRecords.Saves);
+        return key is null ? json : DES.EncryptToBase64(json, key);
+    }
 
     private static bool WriteWhole(string path, string text, ILogger log)
     {
