@@ -6,6 +6,9 @@ namespace Volleyball.Game.Tests.Core;
 
 public sealed class GeneratedRecordsTests
 {
+    private static readonly Type[] Saves =
+        [typeof(PlayerData), typeof(WorldsProgressSave), typeof(LocalTournamentsData), typeof(AINames), typeof(AISkinsData)];
+
     private static readonly Type[] Contexts =
         [typeof(CoreRecords), typeof(EconomyRecords), typeof(OnlineRecords), typeof(OpponentsRecords)];
 
@@ -65,25 +68,25 @@ public sealed class GeneratedRecordsTests
             Assert.Equal(byReflection, generated);
 
         // Every record that a context lists is checked here or with the saves, so none is generated unseen.
-        Type[] saves = [typeof(PlayerData), typeof(WorldsProgressSave), typeof(LocalTournamentsData), typeof(AINames),
-            typeof(AISkinsData)];
         Assert.Equal(
             Contexts.SelectMany(Listed).Order(ByName),
-            saves.Concat(records.Select(record => record.Record)).Order(ByName));
+            Saves.Concat(records.Select(record => record.Record)).Order(ByName));
     }
 
     [Fact]
     public void The_forms_of_saves_and_tuning_take_the_listed_records_metadata_from_their_context()
     {
-        var forms = new (JsonSerializerOptions Form, JsonSerializerContext Context)[]
+        var forms = new (JsonSerializerOptions Form, JsonSerializerContext Context, Type[] Records)[]
         {
-            (CoreRecords.Saves, CoreRecords.Default), (CoreRecords.Tuning, CoreRecords.Default),
-            (EconomyRecords.Tuning, EconomyRecords.Default), (OnlineRecords.Tuning, OnlineRecords.Default),
-            (OpponentsRecords.Tuning, OpponentsRecords.Default),
+            (CoreRecords.Saves, CoreRecords.Default, Saves),
+            (CoreRecords.Tuning, CoreRecords.Default, [.. Listed(typeof(CoreRecords)).Except(Saves)]),
+            (EconomyRecords.Tuning, EconomyRecords.Default, [.. Listed(typeof(EconomyRecords))]),
+            (OnlineRecords.Tuning, OnlineRecords.Default, [.. Listed(typeof(OnlineRecords))]),
+            (OpponentsRecords.Tuning, OpponentsRecords.Default, [.. Listed(typeof(OpponentsRecords))]),
         };
-        foreach (var (form, context) in forms)
+        foreach (var (form, context, records) in forms)
         {
-            foreach (var record in Listed(context.GetType()))
+            foreach (var record in records)
                 Assert.Same(context, form.GetTypeInfo(record).OriginatingResolver);
         }
 

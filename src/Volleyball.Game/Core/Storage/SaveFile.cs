@@ -13,7 +13,8 @@ public static class SaveFile
     private static readonly SaveWriter Writer = new((path, text, log) => WriteWhole(path, text, log));
 
     /// <summary>A name that is already an absolute path is used as it is.</summary>
-    public static string PathOf(string name) => Path.Combine(App.DataFolder, name);
+    /// <remarks>Whole, so that a file has one pending save whichever way its name is spelt.</remarks>
+    public static string PathOf(string name) => Path.GetFullPath(Path.Combine(App.DataFolder, name));
 
     /// <summary>The record in a JSON file, encrypted unless the key is null.</summary>
     public static T? ReadRecord<T>(string name, string? key, Func<T, bool>? isSound = null) where T : class =>
