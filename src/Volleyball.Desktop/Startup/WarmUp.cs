@@ -1,4 +1,6 @@
+using System.Collections;
 using System.Reflection;
+using System.Text.Json;
 using System.Runtime;
 using System.Runtime.CompilerServices;
 
@@ -9,6 +11,9 @@ public static class WarmUp
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly
         | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    private static readonly Type[] Saves =
+        [typeof(PlayerData), typeof(WorldsProgressSave), typeof(LocalTournamentsData), typeof(AINames), typeof(AISkinsData)];
 
     /// <summary>Lets another core compile what the last start needed, and notes what this one needs.</summary>
     public static void ReplayLastStart(string dataFolder)
@@ -31,21 +36,52 @@ public static class WarmUp
         foreach (var method in methods)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
 
-        // The serialiser generates code for each record at its first use, which for these is a match's last point.
+        // The serialiser generates code for each request at its first use, which for these is a match's last point.
         var requests = typeof(NetworkJson).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(NetworkJson)));
         JsonFormat.Options.MakeReadOnly();
-        foreach (var record in requests.Append(typeof(WorldsProgressSave)).Append(typeof(PlayerData)))
+        foreach (var record in requests.Append(typeof(WorldsProgressSave)))
             JsonFormat.Options.GetTypeInfo(record);
-
-        // Their members' converters are made at the first writing, which is the end of the first match.
-        JsonFormat.ToJson(new PlayerData());
         JsonFormat.ToJson(new WorldsProgressSave { progress = [new WorldProgress()] });
+
+        // The saves' metadata is made when the game is built, but the code for their members' types is compiled at
+        // their first writing, the end of the first match: a record with an item in every list reaches each member.
+        foreach (var save in Saves)
+            JsonSerializer.Deserialize(JsonFormat.ToJson(Filled(save, depth: 0), CoreRecords.Saves), save, CoreRecords.Saves);
 
         // An analytics event's values are of any kind, each of which needs a converter of its own.
         JsonFormat.ToJson(
             new Dictionary<string, object> { ["i"] = 0, ["s"] = "", ["f"] = 0f, ["b"] = false, ["d"] = 0.0 });
 
+        // The free slots for a prize box are a sorted set, whose generic code is compiled at its first use.
+        var slots = new SortedSet<int> { 1 };
+        _ = slots.FirstOrDefault(slots.Contains);
+
         // Drawing a match's prize box sorts pairs of values, whose generic code is compiled at its first use.
         LootBoxChances.Pick(new() { [LootBoxType.COMMON] = 100 }, draw: 50);
     });
+
+    private static object Filled(Type type, int depth)
+    {
+        // A record made by its constructor has its usual values; one without a bare constructor is written all the same.
+        var record = type.GetConstructor(Type.EmptyTypes) is null
+            ? RuntimeHelpers.GetUninitializedObject(type)
+            : Activator.CreateInstance(type)!;
+        foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            if (field.GetValue(record) is IList { Count: 0, IsFixedSize: false } list
+                && field.FieldType.IsGenericType && Sample(field.FieldType.GetGenericArguments()[0], depth) is { } item)
+                list.Add(item);
+            else if (field.FieldType is { IsClass: true } inner && inner != typeof(string)
+                && !typeof(IEnumerable).IsAssignableFrom(inner) && Sample(inner, depth) is { } filled)
+                field.SetValue(record, filled);
+        }
+
+        return record;
+    }
+
+    private static object? Sample(Type type, int depth) =>
+        type.IsValueType ? Activator.CreateInstance(type)
+        : type == typeof(string) ? ""
+        : depth < 4 && type is { IsAbstract: false, IsInterface: false } ? Filled(type, depth + 1)
+        : null;
 }

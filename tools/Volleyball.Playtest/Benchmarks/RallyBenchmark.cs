@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Microsoft.Extensions.Logging.Abstractions;
 using Volleyball.Desktop.Audio;
 
@@ -49,23 +50,29 @@ internal sealed class RallyBenchmark : IBenchmark
         GameFlowObservers.OnRoundStopped.Register(() => inRally = false);
 
         var meter = new FrameMeter();
-        var lastPoint = 0.0;
+        var (lastPoint, compiledInLastPoint) = (0.0, 0L);
         while (meter.Frames < MeasuredFrames)
         {
             game.Challenge(Opponent);
             var match = Scene.Get<OfflineGameController>().Match;
             while (!inRally)
                 PlayFrame();
-            var time = 0.0;
+            var (time, compiled) = (0.0, 0L);
             while (!match.IsMatchFinished)
+            {
+                var compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
                 time = meter.Measure(PlayFrame);
+                compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
+            }
 
             // The match ends, and its progress is saved, in the frame of its last point.
-            lastPoint = Math.Max(lastPoint, time);
+            if (time > lastPoint)
+                (lastPoint, compiledInLastPoint) = (time, compiled);
         }
 
         return [.. meter.Figures(bytesBudget: 256),
             new("longest frame of a last point", lastPoint, "ms", 33),
+            new("methods compiled in it", compiledInLastPoint, "", null),
             FrameMeter.Memory("memory, with the server", Environment.WorkingSet)];
 
         bool PlayFrame()
