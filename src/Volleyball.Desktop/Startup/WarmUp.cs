@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Reflection;
-using System.Text.Json;
 using System.Runtime;
 using System.Runtime.CompilerServices;
+using System.Text.Json;
 
 namespace Volleyball.Desktop.Startup;
 
