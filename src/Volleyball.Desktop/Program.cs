@@ -28,7 +28,8 @@ try
     AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
     {
         log.LogCritical(crash.ExceptionObject as Exception, "Crashed");
-        SaveFile.Flush();
+        if (!SaveFile.Flush(TimeSpan.FromSeconds(5)))
+            log.LogCritical("The last saves could not be finished.");
     };
     try
     {

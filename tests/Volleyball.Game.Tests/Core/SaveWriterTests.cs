@@ -24,7 +24,8 @@ public sealed class SaveWriterTests
         writer.Queue("a", "3", NullLogger.Instance);
 
         Assert.Equal(("3", "x"), (Pending(writer, "a"), Pending(writer, "b")));
-        var flushed = Task.Run(writer.Flush);
+        Assert.False(writer.Flush(Glance));
+        var flushed = Task.Run(() => writer.Flush());
         var flushedWhileTheDiskWasHeld = await Ended(flushed, Glance);
         diskFree.Set();
         Assert.True(await Ended(flushed, Patience));

@@ -72,7 +72,8 @@ public static class SaveFile
     }
 
     /// <summary>Waits until every write has ended: when the game quits, and where a test reads the disk.</summary>
-    public static void Flush() => Writer.Flush();
+    /// <param name="patience">As for <see cref="SaveWriter.Flush"/>.</param>
+    public static bool Flush(TimeSpan? patience = null) => Writer.Flush(patience);
 
     private static string Text(object record, string? key)
     {

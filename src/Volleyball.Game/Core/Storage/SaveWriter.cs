@@ -70,12 +70,21 @@ public sealed class SaveWriter(Action<string, string, ILogger> write) : IDisposa
     }
 
     /// <summary>Blocks until every write asked for has ended: for quitting, and for a test that reads the disk.</summary>
-    public void Flush()
+    /// <param name="patience">How long a crashing game waits, since what it crashed in may hold up the writes.</param>
+    /// <returns>Whether they all ended.</returns>
+    public bool Flush(TimeSpan? patience = null)
     {
+        var deadline = patience is { } most ? Environment.TickCount64 + (long)most.TotalMilliseconds : long.MaxValue;
         lock (gate)
         {
             while (waiting.Count > 0 || writing is not null)
-                Monitor.Wait(gate);
+            {
+                var left = deadline - Environment.TickCount64;
+                if (left <= 0 || !Monitor.Wait(gate, (int)Math.Min(left, int.MaxValue)))
+                    return waiting.Count == 0 && writing is null;
+            }
+
+            return true;
         }
     }
 
