@@ -24,6 +24,7 @@ try
     var settings = Settings.Read(args, systemCulture) with { Formats = systemFormats };
     using var folderLock = DataFolderLock.Take(settings.DataDir);
     WarmUp.ReplayLastStart(settings.DataDir);
+    _ = WarmUp.CompileRecords();
     using var log = new LogFile(settings.DataDir);
     AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
     {

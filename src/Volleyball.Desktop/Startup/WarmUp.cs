@@ -23,6 +23,27 @@ public static class WarmUp
     }
 
     /// <summary>
+    /// Compiles the reading and writing of the records that the boot reads and a match's end writes, on another core
+    /// while the window opens. Their metadata is made when the game is built, but the code for their members' types
+    /// is compiled at its first use: a record with an item in every list reaches each member.
+    /// </summary>
+    public static Task CompileRecords() => Task.Run(() =>
+    {
+        DES.TryDecryptFromBase64(DES.EncryptToBase64("{}", CipherSettings.Default.ProgressKey), "", out _);
+        foreach (var save in Saves)
+            RoundTrip(save, CoreRecords.Saves);
+        (Type Record, JsonSerializerOptions Form)[] tuning =
+        [
+            (typeof(CardsRewards), CoreRecords.Tuning), (typeof(AIParameters), CoreRecords.Tuning),
+            (typeof(AISkins), CoreRecords.Tuning), (typeof(LocalTournamentsInfo), CoreRecords.Tuning),
+            (typeof(AdsDictountTimes), EconomyRecords.Tuning), (typeof(RankLobbies), OnlineRecords.Tuning),
+            (typeof(RankAIData), OpponentsRecords.Tuning), (typeof(SuperPowersDataAsset), OpponentsRecords.Tuning),
+        ];
+        foreach (var (record, form) in tuning)
+            RoundTrip(record, form);
+    });
+
+    /// <summary>
     /// Compiles the engine and the game, so that nothing in a match is run for the first time uncompiled.
     /// </summary>
     public static Task CompileGame() => Task.Run(() =>
@@ -43,11 +64,6 @@ public static class WarmUp
             JsonFormat.Options.GetTypeInfo(record);
         JsonFormat.ToJson(new WorldsProgressSave { progress = [new WorldProgress()] });
 
-        // The saves' metadata is made when the game is built, but the code for their members' types is compiled at
-        // their first writing, the end of the first match: a record with an item in every list reaches each member.
-        foreach (var save in Saves)
-            JsonSerializer.Deserialize(JsonFormat.ToJson(Filled(save, depth: 0), CoreRecords.Saves), save, CoreRecords.Saves);
-
         // An analytics event's values are of any kind, each of which needs a converter of its own.
         JsonFormat.ToJson(
             new Dictionary<string, object> { ["i"] = 0, ["s"] = "", ["f"] = 0f, ["b"] = false, ["d"] = 0.0 });
@@ -59,6 +75,9 @@ public static class WarmUp
         // Drawing a match's prize box sorts pairs of values, whose generic code is compiled at its first use.
         LootBoxChances.Pick(new() { [LootBoxType.COMMON] = 100 }, draw: 50);
     });
+
+    private static void RoundTrip(Type record, JsonSerializerOptions form) =>
+        JsonSerializer.Deserialize(JsonFormat.ToJson(Filled(record, depth: 0), form), record, form);
 
     private static object Filled(Type type, int depth)
     {
