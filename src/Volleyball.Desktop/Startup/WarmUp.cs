@@ -29,7 +29,8 @@ public static class WarmUp
     /// </summary>
     public static Task CompileRecords() => Task.Run(() =>
     {
-        DES.TryDecryptFromBase64(DES.EncryptToBase64("{}", CipherSettings.Default.ProgressKey), "", out _);
+        var key = CipherSettings.Default.ProgressKey;
+        DES.TryDecryptFromBase64(DES.EncryptToBase64("{}", key), key, out _);
         foreach (var save in Saves)
             RoundTrip(save, CoreRecords.Saves);
         (Type Record, JsonSerializerOptions Form)[] tuning =
