@@ -43,7 +43,7 @@ internal sealed class RallyBenchmark : IBenchmark
         using var game = new Scenario(
             new ScenarioOptions { FramesPerSecond = 60, View = view, Sound = speaker, Resources = content });
         shown.Show();
-        WarmUp.CompileGame().Wait();
+        Task.WaitAll(WarmUp.CompileRecords(), WarmUp.CompileGame());
         var player = Enter(game);
         var inRally = false;
         GameFlowObservers.OnRoundStarted.Register(() => inRally = true);
