@@ -24,10 +24,24 @@ try
     var settings = Settings.Read(args, systemCulture) with { Formats = systemFormats };
     using var folderLock = DataFolderLock.Take(settings.DataDir);
     WarmUp.ReplayLastStart(settings.DataDir);
+    _ = WarmUp.CompileRecords();
     using var log = new LogFile(settings.DataDir);
     AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+    {
         log.LogCritical(crash.ExceptionObject as Exception, "Crashed");
-    DesktopGame.Play(settings, log, stop.Token);
+        if (!SaveFile.Flush(TimeSpan.FromSeconds(5)))
+            log.LogCritical("The last saves could not be finished.");
+    };
+    try
+    {
+        DesktopGame.Play(settings, log, stop.Token);
+    }
+    finally
+    {
+        // Saves are written in the background: the last of them, those of quitting included, end before the process.
+        SaveFile.Flush();
+    }
+
     return 0;
 }
 catch (Exception problem) when (problem is StartupException or ResourceException)

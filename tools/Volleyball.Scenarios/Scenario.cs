@@ -58,6 +58,7 @@ public sealed partial class Scenario : IDisposable
     public void Restart(TimeSpan away = default)
     {
         Runtime.Dispose();
+        SaveFile.Flush();
         Clock.Advance(away);
         Runtime = StartRuntime();
     }
@@ -132,6 +133,7 @@ public sealed partial class Scenario : IDisposable
         }
         finally
         {
+            SaveFile.Flush();
             server?.Dispose();
             server = null;
             serverLog?.Dispose();

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Volleyball.Engine.Content;
 
@@ -23,11 +24,14 @@ public static class Resources
     /// <summary>
     /// A fresh copy of a .json resource. Enumerations are written by name, and an unknown key is an error.
     /// </summary>
-    public static T Record<T>(string name)
+    public static T Record<T>(string name) => Record<T>(name, RecordFormat);
+
+    /// <summary>As <see cref="Record{T}(string)"/>, in a form that <see cref="FormatWith"/> made.</summary>
+    public static T Record<T>(string name, JsonSerializerOptions format)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(RequireFile(name, ".json")), RecordFormat)
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(RequireFile(name, ".json")), format)
                 ?? throw new ResourceException(name, "it is empty");
         }
         catch (JsonException cause)
@@ -35,6 +39,15 @@ public static class Resources
             throw new ResourceException(name, cause.Message, cause);
         }
     }
+
+    /// <summary>
+    /// The form of records, with the metadata of those that the resolver knows made when the code was built rather
+    /// than by reflection at their first reading; other records are read as before.
+    /// </summary>
+    public static JsonSerializerOptions FormatWith(IJsonTypeInfoResolver generated) => new(RecordFormat)
+    {
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(generated, new DefaultJsonTypeInfoResolver()),
+    };
 
     public static string RequireFile(string name, string extension) =>
         Store.FindFile(name, extension) ?? throw new ResourceException(name + extension, "there is no such file");

@@ -23,16 +23,31 @@ public static class JsonFormat
 
     private static JsonSerializerOptions Indented { get; } = new(Options) { WriteIndented = true };
 
+    /// <summary>
+    /// The same form, with the metadata of the records that the resolver knows made when the code was built rather
+    /// than by reflection at their first use; other types are read as before.
+    /// </summary>
+    public static JsonSerializerOptions With(IJsonTypeInfoResolver generated) => new(Options)
+    {
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(generated, new DefaultJsonTypeInfoResolver())
+            .WithAddedModifier(UseFields),
+    };
+
     /// <summary>Writes the whole record, whatever the type of the reference to it.</summary>
     public static string ToJson(object record, bool prettyPrint = false) =>
         JsonSerializer.Serialize(record, record.GetType(), prettyPrint ? Indented : Options);
+
+    /// <param name="format">This form, as <see cref="With"/> makes it.</param>
+    public static string ToJson(object record, JsonSerializerOptions format) =>
+        JsonSerializer.Serialize(record, record.GetType(), format);
 
     /// <exception cref="JsonException">The text does not hold a <typeparamref name="T"/>.</exception>
     public static T FromJson<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException($"Expected a {typeof(T).Name}.");
 
     /// <summary>The record in the text, or null when it does not hold one.</summary>
-    public static T? TryFromJson<T>(string? json)
+    /// <param name="format">This form, as <see cref="With"/> makes it; by default as reflection finds it.</param>
+    public static T? TryFromJson<T>(string? json, JsonSerializerOptions? format = null)
         where T : class
     {
         if (string.IsNullOrEmpty(json))
@@ -40,7 +55,7 @@ public static class JsonFormat
 
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Options);
+            return JsonSerializer.Deserialize<T>(json, format ?? Options);
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {

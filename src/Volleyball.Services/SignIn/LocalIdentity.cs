@@ -31,7 +31,7 @@ public sealed class LocalIdentity(string id, string secret) : ISignIn
     {
         var id = RandomNumberGenerator.GetString("123456789", 1) + RandomNumberGenerator.GetString("0123456789", 17);
         var identity = new LocalIdentity(id, RandomNumberGenerator.GetHexString(64, lowercase: true));
-        SaveFile.Write(FileName, $"{identity.Id}\n{identity.Secret}\n");
+        SaveFile.WriteNow(FileName, $"{identity.Id}\n{identity.Secret}\n");
         return identity;
     }
 }

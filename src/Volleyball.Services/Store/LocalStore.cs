@@ -64,14 +64,14 @@ public sealed class LocalStore(MainThread mainThread) : IPurchaseService, IStore
     public void ConfirmPendingPurchase(Purchase purchase)
     {
         Unfinished.RemoveAll(receipt => receipt.transaction == purchase.TransactionId);
-        SaveFile.WriteRecord(FileName, Unfinished, key: null);
+        SaveFile.WriteRecordNow(FileName, Unfinished, key: null);
     }
 
     private void Sell(StoreProduct product)
     {
         var receipt = new Receipt { transaction = Guid.NewGuid().ToString("N"), product = product.Id };
         Unfinished.Add(receipt);
-        if (!SaveFile.WriteRecord(FileName, Unfinished, key: null))
+        if (!SaveFile.WriteRecordNow(FileName, Unfinished, key: null))
         {
             Unfinished.Remove(receipt);
             Fail(product, PurchaseFailure.StoreUnavailable);

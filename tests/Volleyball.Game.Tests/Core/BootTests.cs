@@ -256,6 +256,7 @@ public sealed class BootTests
         var (change, read) = Saves[file];
         change(1);
         var saved = read();
+        SaveFile.Flush();
 
         Directory.CreateDirectory(Path.Combine(game.DataFolder, file + ".tmp"));
         game.Log.ExpectError($"{file} could not be saved.");
@@ -285,9 +286,11 @@ public sealed class BootTests
 
             PlayerCurrency.AddGems(3);
             UserPreferences.instance.Save();
+            SaveFile.Flush();
             Assert.Equal(before, File.ReadAllText(file));
         }
 
+        SaveFile.Flush();
         Assert.NotEqual(before, File.ReadAllText(file));
         var (money, gems) = (game.Profile.money, game.Profile.gems);
         game.Restart();

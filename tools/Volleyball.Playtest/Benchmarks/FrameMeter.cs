@@ -20,16 +20,18 @@ internal sealed class FrameMeter
     /// <param name="frame">
     /// Plays one frame and says whether it counts. One that does not can still be the longest.
     /// </param>
-    public void Measure(Func<bool> frame)
+    /// <returns>The frame's time in milliseconds.</returns>
+    public double Measure(Func<bool> frame)
     {
         var (start, before) = (Stopwatch.GetTimestamp(), GC.GetTotalAllocatedBytes());
         var counts = frame();
         var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         longest = Math.Max(longest, time);
         if (!counts)
-            return;
+            return time;
         allocated += GC.GetTotalAllocatedBytes() - before;
         times.Add(time);
+        return time;
     }
 
     /// <param name="bytesBudget">What a frame may allocate on average.</param>

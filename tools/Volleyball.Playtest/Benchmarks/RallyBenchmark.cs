@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Microsoft.Extensions.Logging.Abstractions;
 using Volleyball.Desktop.Audio;
 
@@ -42,24 +43,36 @@ internal sealed class RallyBenchmark : IBenchmark
         using var game = new Scenario(
             new ScenarioOptions { FramesPerSecond = 60, View = view, Sound = speaker, Resources = content });
         shown.Show();
-        WarmUp.CompileGame().Wait();
+        Task.WaitAll(WarmUp.CompileRecords(), WarmUp.CompileGame());
         var player = Enter(game);
         var inRally = false;
         GameFlowObservers.OnRoundStarted.Register(() => inRally = true);
         GameFlowObservers.OnRoundStopped.Register(() => inRally = false);
 
         var meter = new FrameMeter();
+        var (lastPoint, compiledInLastPoint) = (0.0, 0L);
         while (meter.Frames < MeasuredFrames)
         {
             game.Challenge(Opponent);
             var match = Scene.Get<OfflineGameController>().Match;
             while (!inRally)
                 PlayFrame();
+            var (time, compiled) = (0.0, 0L);
             while (!match.IsMatchFinished)
-                meter.Measure(PlayFrame);
+            {
+                var compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
+                time = meter.Measure(PlayFrame);
+                compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
+            }
+
+            // The match ends, and its progress is saved, in the frame of its last point.
+            if (time > lastPoint)
+                (lastPoint, compiledInLastPoint) = (time, compiled);
         }
 
         return [.. meter.Figures(bytesBudget: 256),
+            new("longest frame of a last point", lastPoint, "ms", 33),
+            new("methods compiled in it", compiledInLastPoint, "", null),
             FrameMeter.Memory("memory, with the server", Environment.WorkingSet)];
 
         bool PlayFrame()

@@ -5,11 +5,12 @@ namespace Volleyball.Game.Career;
 /// <summary>The outfits of a profile: those owned and the one worn.</summary>
 public sealed class PlayerSkins
 {
+    // Internal, not private, for the JSON metadata made when the game is built.
     [JsonInclude]
-    private List<int> _ownedSkins = [2, 3];
+    internal List<int> _ownedSkins = [2, 3];
 
     [JsonInclude]
-    private int _choosenSkin = 2;
+    internal int _choosenSkin = 2;
 
     public int ChoosenSkin => _choosenSkin;
 

@@ -72,7 +72,7 @@ public sealed class UserPreferences : Singleton<UserPreferences>
     public string CreateUserPreferencesJson() => NetworkSetPreferencesData.Seal(
         playerData.userId,
         Globals.instance.ios,
-        JsonFormat.ToJson(playerData),
+        JsonFormat.ToJson(playerData, CoreRecords.Saves),
         Time.LocalNow.Millisecond,
         App.Service<CipherSettings>()).ToJson();
 

@@ -53,7 +53,7 @@ public sealed class WorldsProgress : Singleton<WorldsProgress>
 
     public void SaveProgress()
     {
-        var text = JsonFormat.ToJson(new WorldsProgressSave { progress = progress });
+        var text = JsonFormat.ToJson(new WorldsProgressSave { progress = progress }, CoreRecords.Saves);
         EncryptedFile.WriteFile(PROGRESS_FILE, text);
         HttpNetworkManager.instance.Send(
             HttpRequestType.SaveProgress, new NetworkSaveProgress(DES.EncryptToBase64(text, EncryptedFile.KEY)));

@@ -30,7 +30,7 @@ public sealed class AISkinsPicker : Component
 
     protected override void OnCreate()
     {
-        aiSkinsReference = Resources.Record<AISkins>("skins/AISkins");
+        aiSkinsReference = Resources.Record<AISkins>("skins/AISkins", CoreRecords.Tuning);
         LoadSkinsDataFromINIFile();
     }
 

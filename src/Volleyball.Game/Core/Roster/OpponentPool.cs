@@ -23,5 +23,5 @@ internal static class OpponentPool
         EncryptedFile.ReadRecord<T>(App.DataFolder + fileName) ?? new T();
 
     public static void Save<T>(string fileName, T record) where T : class =>
-        EncryptedFile.WriteFile(App.DataFolder + fileName, JsonFormat.ToJson(record));
+        EncryptedFile.WriteFile(App.DataFolder + fileName, JsonFormat.ToJson(record, CoreRecords.Saves));
 }

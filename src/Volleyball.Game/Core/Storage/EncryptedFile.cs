@@ -11,7 +11,7 @@ public static class EncryptedFile
     /// <summary>A name that is already an absolute path is used as it is.</summary>
     public static string GetPath(string fileName) => SaveFile.PathOf(InDeepPath(fileName));
 
-    public static bool FileExists(string fileName) => File.Exists(GetPath(fileName));
+    public static bool FileExists(string fileName) => SaveFile.Exists(InDeepPath(fileName));
 
     /// <summary>Empty when the file is missing or damaged.</summary>
     public static string ReadFile(string fileName) =>

@@ -6,7 +6,7 @@ public sealed class LocalTournamentsInfo
     public List<LocalTournamentInfo> tournamentsInfo = [];
 
     public static LocalTournamentsInfo Load() =>
-        Resources.Record<LocalTournamentsInfo>("LocalTournaments/LocalTournaments");
+        Resources.Record<LocalTournamentsInfo>("LocalTournaments/LocalTournaments", CoreRecords.Tuning);
 
     public List<LocalTournamentInfo> FindTournamentsAfterWorld(int world) =>
         tournamentsInfo.FindAll(info => info.appearAfterWorld == world);

@@ -55,7 +55,7 @@ public sealed class PlayerXpManager : Singleton<PlayerXpManager>
         var loader = new PlayerXpDataLoader();
         defaultPlayerXpData = loader.LoadDefaultPlayerXpData();
         listOfPlayerXpData = loader.LoadPlayerXpData();
-        cardsRewards = Resources.Record<CardsRewards>("CardsRewards");
+        cardsRewards = Resources.Record<CardsRewards>("CardsRewards", CoreRecords.Tuning);
     }
 
     private void CrossLevel(PlayerXpData row, RewardsLevelUp rewards)

@@ -9,7 +9,7 @@ internal static class AdsDiscountTemplate
         var offer = new UI_AdsDiscountPanel
         {
             buttonPressedClip = SoundClip.Load("Sounds/ui_back"),
-            discountTimes = Resources.Record<AdsDictountTimes>("AdsDiscountTimes"),
+            discountTimes = Resources.Record<AdsDictountTimes>("AdsDiscountTimes", EconomyRecords.Tuning),
             timer = new CountdownTimer(),
         };
         var popup = Kit.Popup("AdsDiscountPanel", Texts.Get("AdsDiscount_Title"), 1280, 700, offer.OnBackAction,

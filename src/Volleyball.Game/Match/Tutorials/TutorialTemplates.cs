@@ -14,7 +14,7 @@ internal static class TutorialTemplates
     {
         var scene = new TutorialReferences
         {
-            tutorialBotParameters = coachsHabits ??= Resources.Record<AIParameters>("AIData/Coach"),
+            tutorialBotParameters = coachsHabits ??= Resources.Record<AIParameters>("AIData/Coach", CoreRecords.Tuning),
             ballGlow = Sprite.Load("Art/Effects/glow"),
             jumpButtonObject = controls.Node.GetNode("JumpButton"),
             hitButtonObject = controls.Node.GetNode("HitButton"),

@@ -37,5 +37,5 @@ public sealed class RankLobbies
 {
     public RankLobby[] Lobbies = [];
 
-    public static RankLobbies Load() => Resources.Record<RankLobbies>("RankLobbies");
+    public static RankLobbies Load() => Resources.Record<RankLobbies>("RankLobbies", OnlineRecords.Tuning);
 }

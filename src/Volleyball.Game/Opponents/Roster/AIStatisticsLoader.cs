@@ -26,7 +26,7 @@ public static class AIStatisticsLoader
         var powers = LoadSuperPowers(reader, section);
         return Resources.Store.FindFile(record, ".json") is null || powers.Count == 0
             ? null
-            : new AIStatistics(botId, Resources.Record<AIParameters>(record), LoadAISkills(reader, section), powers);
+            : new AIStatistics(botId, Resources.Record<AIParameters>(record, CoreRecords.Tuning), LoadAISkills(reader, section), powers);
     }
 
     private static PlayerSkills LoadAISkills(IniReader reader, string section)

@@ -7,7 +7,7 @@ public sealed class RankAIData
     public List<int> AISkins = [];
     public List<SuperPower> AISuperPowers = [];
 
-    public static RankAIData Load() => Resources.Record<RankAIData>("RankAIData");
+    public static RankAIData Load() => Resources.Record<RankAIData>("RankAIData", OpponentsRecords.Tuning);
 
     public AIRankData BuildAIRankData()
     {

@@ -29,7 +29,7 @@ public sealed class SuperPowerDataManager : Singleton<SuperPowerDataManager>
 
     protected override void OnCreate()
     {
-        asset = Resources.Record<SuperPowersDataAsset>("SuperPowersData");
+        asset = Resources.Record<SuperPowersDataAsset>("SuperPowersData", OpponentsRecords.Tuning);
         unlockOrder = [.. Enum.GetValues<SuperPower>().Where(kind => kind != SuperPower.Non).OrderBy(UnlockLevel)];
     }
 

@@ -1,0 +1,13 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Volleyball.Game.Opponents;
+
+/// <summary>The tuning records of this folder that the game reads as it starts, with their JSON metadata made when the game is built.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(RankAIData))]
+[JsonSerializable(typeof(SuperPowersDataAsset))]
+public sealed partial class OpponentsRecords : JsonSerializerContext
+{
+    public static JsonSerializerOptions Tuning => field ??= Resources.FormatWith(Default);
+}
