@@ -23,11 +23,11 @@ public sealed class SaveWriter(Action<string, string, ILogger> write) : IDisposa
     {
         lock (gate)
         {
+            ObjectDisposedException.ThrowIf(disposed, this);
             if (waiting.TryAdd(path, (text, log)))
                 order.Enqueue(path);
             else
                 waiting[path] = (text, log);
-            ObjectDisposedException.ThrowIf(disposed, this);
             thread ??= Start();
             Monitor.PulseAll(gate);
         }
