@@ -1,4 +1,6 @@
+using System.Net;
 using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.RateLimiting;
@@ -29,6 +31,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     private const int ReadAheadBytes = 8 * MaxHubMessageBytes;
     private const string DatabasePolicy = "database";
     private const int DatabaseQueue = 10_000;
+    private const string Reading = "read";
 
     private readonly WebApplication app;
     private int disposed;
@@ -87,6 +90,9 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             // What a connection may have sent ahead of the server's reading: a client that sends faster than its
             // messages are relayed waits, rather than parking a megabyte in the server's pinned pool.
             kestrel.Limits.MaxRequestBufferSize = ReadAheadBytes;
+
+            // The hub door refuses first, with an answer; this only backs it.
+            kestrel.Limits.MaxConcurrentUpgradedConnections = HubDoor.Total(options.Limits);
         }).UseUrls(options.Urls);
         builder.Services.Configure<SocketTransportOptions>(sockets => sockets.MaxReadBufferSize = ReadAheadBytes);
         AddHosting(builder.Services, options);
@@ -94,8 +100,11 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         AddFeatures(builder.Services, options);
 
         var app = builder.Build();
+        if (options.TrustedProxies.Count > 0)
+            app.UseForwardedHeaders(Forwarding(options.TrustedProxies));
         app.UseRateLimiter();
         app.Use(RefuseNegotiation);
+        app.Use(app.Services.GetRequiredService<HubDoor>().Admit);
         var database = app.MapGroup("").RequireRateLimiting(DatabasePolicy);
         database.MapGameRequests();
         database.MapFriendsNetwork();
@@ -111,6 +120,17 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     {
         hub.Transports = HttpTransportType.WebSockets;
         hub.TransportMaxBufferSize = hub.ApplicationMaxBufferSize = 4 * MaxHubMessageBytes;
+    }
+
+    // Only the named proxies may say whom they forward, so a client cannot pass for another address.
+    private static ForwardedHeadersOptions Forwarding(IReadOnlyList<IPAddress> proxies)
+    {
+        var forwarding = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor };
+        forwarding.KnownIPNetworks.Clear();
+        forwarding.KnownProxies.Clear();
+        foreach (var proxy in proxies)
+            forwarding.KnownProxies.Add(proxy);
+        return forwarding;
     }
 
     private static Task RefuseNegotiation(HttpContext context, RequestDelegate next)
@@ -136,15 +156,22 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
                     QueueLimit = 0,
                 }));
 
-            // Requests reach the database a few at a time; the rest wait without holding a thread, and so never a
-            // thread that the rooms need.
-            limiter.AddConcurrencyLimiter(DatabasePolicy, database =>
-            {
-                database.PermitLimit = 4 * limits.DatabaseReaders;
-                database.QueueLimit = DatabaseQueue;
-            });
+            // Requests reach the database as many at a time as there are connections for them, so that none waits
+            // for one on a thread; the rest wait without holding a thread, and so never a thread that the rooms need.
+            // Readers and writers wait apart, so that a crowd of saves queued for the one writer delays no read.
+            limiter.AddPolicy(DatabasePolicy, context => RateLimitPartition.GetConcurrencyLimiter(
+                Writes(context) ? Database.Writing : Reading,
+                kind => new ConcurrencyLimiterOptions
+                {
+                    PermitLimit = kind == Reading ? limits.DatabaseReaders : Database.Writers,
+                    QueueLimit = DatabaseQueue,
+                }));
         });
     }
+
+    private static bool Writes(HttpContext context) => GameRequestEndpoints.TypeOf(context.Request) is { } type
+        ? !type.OnlyReads()
+        : !HttpMethods.IsGet(context.Request.Method);
 
     private static void AddHosting(IServiceCollection services, ServerOptions options)
     {
@@ -178,6 +205,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         .AddSingleton<PushService>()
         .AddSingleton<PushConnections>()
         .AddSingleton<MemoryReturn>()
+        .AddSingleton<HubDoor>()
         .AddSingleton<RoomConnections>()
         .AddSingleton<RoomDirectory>();
 }

@@ -21,6 +21,10 @@ public sealed record ServerLimits
         RoomConnectionsPerAccount = 100_000,
         OneRoomPerAccount = false,
         InvitationsPerMinute = 1_000_000,
+        HubConnectionsPerAddress = 1_000_000,
+        HubConnections = 1_000_000,
+        SavesPerMinute = 1_000_000,
+        UnknownSecretsPerMinute = 1_000_000,
     };
 
     /// <summary>
@@ -56,6 +60,35 @@ public sealed record ServerLimits
     /// </summary>
     public int DatabaseReaders { get; init; } = 4;
 
+    // What a crowd of addresses can hold or ask for, each a little.
+
+    /// <summary>
+    /// Hub connections open at once from one client address, both hubs together. A game holds two, and the players
+    /// behind one shared address need room.
+    /// </summary>
+    public int HubConnectionsPerAddress { get; init; } = 32;
+
+    /// <summary>
+    /// Hub connections open at once in all, well below the process's file handles, so that plain requests still get
+    /// one.
+    /// </summary>
+    public int HubConnections { get; init; } = 10_000;
+
+    /// <summary>Messages that one hub connection may send a second, pings included; twice that at once.</summary>
+    public int HubMessagesPerSecond { get; init; } = 1000;
+
+    /// <summary>
+    /// Saves of the profile and the progress that one account may make, all of them at once if need be. A game saves
+    /// its profile once a minute at most, and its progress after each match.
+    /// </summary>
+    public int SavesPerMinute { get; init; } = 10;
+
+    /// <summary>
+    /// Secrets that match no account, from one client address, all of them at once if need be. A new game's first
+    /// login is one; past them the address's requests are refused without a look.
+    /// </summary>
+    public int UnknownSecretsPerMinute { get; init; } = 60;
+
     /// <summary>What makes these limits unusable, if anything.</summary>
     internal string? FindProblem() =>
         (ShortestRankGame < TimeSpan.Zero ? $"{Section}:{nameof(ShortestRankGame)} must not be negative." : null)
@@ -67,7 +100,12 @@ public sealed record ServerLimits
         ?? Check(nameof(OutboxBytes), OutboxBytes, 1)
         ?? Check(nameof(InvitationsPerMinute), InvitationsPerMinute, 1)
         ?? Check(nameof(WaitingPushesPerDevice), WaitingPushesPerDevice, 0)
-        ?? Check(nameof(DatabaseReaders), DatabaseReaders, 1, MostDatabaseReaders);
+        ?? Check(nameof(DatabaseReaders), DatabaseReaders, 1, MostDatabaseReaders)
+        ?? Check(nameof(HubConnectionsPerAddress), HubConnectionsPerAddress, 1)
+        ?? Check(nameof(HubConnections), HubConnections, 1)
+        ?? Check(nameof(HubMessagesPerSecond), HubMessagesPerSecond, 1, int.MaxValue / 2)
+        ?? Check(nameof(SavesPerMinute), SavesPerMinute, 1)
+        ?? Check(nameof(UnknownSecretsPerMinute), UnknownSecretsPerMinute, 1);
 
     private static string? Check(string name, int value, int least, int most = int.MaxValue) =>
         value < least || value > most

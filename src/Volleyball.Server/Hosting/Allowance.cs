@@ -23,5 +23,8 @@ internal sealed class Allowance(int perPeriod, TimeSpan period) : IDisposable
         return lease.IsAcquired;
     }
 
+    /// <summary>Whether the key has any left, without taking one.</summary>
+    public bool HasAny(string key) => limiter.GetStatistics(key)?.CurrentAvailablePermits > 0;
+
     public void Dispose() => limiter.Dispose();
 }
