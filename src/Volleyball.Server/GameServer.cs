@@ -91,8 +91,10 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             // messages are relayed waits, rather than parking a megabyte in the server's pinned pool.
             kestrel.Limits.MaxRequestBufferSize = ReadAheadBytes;
 
-            // The hub door refuses first, with an answer; this only backs it.
-            kestrel.Limits.MaxConcurrentUpgradedConnections = HubDoor.Total(options.Limits);
+            // The hub door refuses first, with an answer; this only backs it, with room for connections that the door
+            // has let go of and that have yet to close.
+            var hubs = HubDoor.Total(options.Limits);
+            kestrel.Limits.MaxConcurrentUpgradedConnections = hubs + (hubs / 8) + 16;
         }).UseUrls(options.Urls);
         builder.Services.Configure<SocketTransportOptions>(sockets => sockets.MaxReadBufferSize = ReadAheadBytes);
         AddHosting(builder.Services, options);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Volleyball.Server.Hosting;
 
@@ -23,7 +24,9 @@ internal sealed partial class HubDoor(ServerOptions options) : IDisposable
 
     public async Task Admit(HttpContext context, RequestDelegate next)
     {
-        if (!context.WebSockets.IsWebSocketRequest)
+        // The hubs add the WebSocket feature only later, so the request is known by what it asks for.
+        if (context.Features.Get<IHttpUpgradeFeature>()?.IsUpgradableRequest != true
+            && context.Features.Get<IHttpExtendedConnectFeature>()?.IsExtendedConnect != true)
         {
             await next(context);
             return;
