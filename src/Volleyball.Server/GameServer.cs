@@ -122,6 +122,9 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     {
         hub.Transports = HttpTransportType.WebSockets;
         hub.TransportMaxBufferSize = hub.ApplicationMaxBufferSize = 4 * MaxHubMessageBytes;
+
+        // A client that was dropped for what it sent would otherwise be read on for five seconds more.
+        hub.WebSockets.CloseTimeout = TimeSpan.FromSeconds(1);
     }
 
     // Only the named proxies may say whom they forward, so a client cannot pass for another address.
@@ -160,9 +163,10 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
 
             // Requests reach the database as many at a time as there are connections for them, so that none waits
             // for one on a thread; the rest wait without holding a thread, and so never a thread that the rooms need.
-            // Readers and writers wait apart, so that a crowd of saves queued for the one writer delays no read.
+            // Readers and writers wait apart, and large saves apart from other writes, so that a crowd of saves
+            // queued for the one writer delays neither a read nor a player's money.
             limiter.AddPolicy(DatabasePolicy, context => RateLimitPartition.GetConcurrencyLimiter(
-                Writes(context) ? Database.Writing : Reading,
+                Turn(context),
                 kind => new ConcurrencyLimiterOptions
                 {
                     PermitLimit = kind == Reading ? limits.DatabaseReaders : Database.Writers,
@@ -171,9 +175,13 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         });
     }
 
-    private static bool Writes(HttpContext context) => GameRequestEndpoints.TypeOf(context.Request) is { } type
-        ? !type.OnlyReads()
-        : !HttpMethods.IsGet(context.Request.Method);
+    private static string Turn(HttpContext context) => GameRequestEndpoints.TypeOf(context.Request) switch
+    {
+        { } type when type.OnlyReads() => Reading,
+        HttpRequestType.SaveUserPreferences or HttpRequestType.SaveProgress => Database.WriterKinds[0],
+        null when HttpMethods.IsGet(context.Request.Method) => Reading,
+        _ => Database.WriterKinds[1],
+    };
 
     private static void AddHosting(IServiceCollection services, ServerOptions options)
     {

@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.WebSockets;
+using System.Text;
+using Microsoft.AspNetCore.SignalR.Protocol;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 using Volleyball.Protocol.Rooms;
@@ -32,5 +34,38 @@ public sealed class HubLimitTests : ServerTest
         await held[0].DisposeAsync();
         await Task.Delay(200);
         await Connect(Stranger(), PushProtocol.Path);
+    }
+
+    [Fact]
+    public async Task AConnectionThatSendsTooManyMessagesIsClosedAlone()
+    {
+        await RestartServer(Fixture with { HubMessagesPerSecond = 50 });
+        var other = await Connect(await Registered("ANNA"), RoomPath);
+        using var flooder = new ClientWebSocket();
+        flooder.Options.SetRequestHeader("Authorization", "Bearer made-up");
+        await flooder.ConnectAsync(new UriBuilder(new Uri(Address, PushProtocol.Path)) { Scheme = "ws" }.Uri, default);
+        await flooder.SendAsync(Handshake, WebSocketMessageType.Binary, true, default);
+
+        // Twice the rate may come at once; the pings of a real game come one every few seconds.
+        await flooder.SendAsync(Pings(90), WebSocketMessageType.Binary, true, default);
+        await Task.Delay(300);
+        Assert.Equal(WebSocketState.Open, flooder.State);
+        await flooder.SendAsync(Pings(500), WebSocketMessageType.Binary, true, default);
+
+        var buffer = new byte[4096];
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        while ((await flooder.ReceiveAsync(buffer, patience.Token)).MessageType != WebSocketMessageType.Close)
+        {
+        }
+
+        await other.ExpectSilence();
+    }
+
+    private static byte[] Handshake => Encoding.UTF8.GetBytes("{\"protocol\":\"messagepack\",\"version\":1}\u001e");
+
+    private static byte[] Pings(int count)
+    {
+        var ping = new MessagePackHubProtocol().GetMessageBytes(PingMessage.Instance).ToArray();
+        return [.. Enumerable.Repeat(ping, count).SelectMany(bytes => bytes)];
     }
 }

@@ -196,21 +196,27 @@ internal static partial class HoldingAttacks
             await hubs.TryOpen(i);
         var opened = hubs.Open;
         long pings = 0;
-        var clock = new Stopwatch();
+        var flooded = TimeSpan.Zero;
+        var busy = server.ProcessorTime;
         var (relay, _, _, _) = await Timing.RelayWhile(server, seconds, async until =>
         {
-            clock.Start();
+            var clock = Stopwatch.StartNew();
             var counts = await Task.WhenAll(hubs.Connections.Select(hub => hub.Flood(until)));
-            pings = counts.Sum();
+            (pings, flooded) = (counts.Sum(), clock.Elapsed);
+
+            // The match goes on for its time, however soon the flood was cut off.
+            if (until - clock.Elapsed is { Ticks: > 0 } rest)
+                await Task.Delay(rest);
             return (0, 0, 0);
         });
         await Task.Delay(500);
         var open = hubs.Open;
-        var perSecond = pings / Math.Max(0.001, clock.Elapsed.TotalSeconds) / Math.Max(1, opened);
+        var cores = (server.ProcessorTime - busy).TotalSeconds / (seconds + 1.5);
+        var perSecond = pings / Math.Max(0.001, flooded.TotalSeconds) / Math.Max(1, opened);
         return new(
-            opened > 0 && open == 0 && relay.P99 < 50,
-            $"{opened} connections sent {pings} pings in all, {perSecond:F0} a second each; {open} still open at the "
-            + $"end; the match's relay {relay}");
+            opened > 0 && open == 0 && cores < 1,
+            $"{opened} connections sent {pings} pings in all, {perSecond:F0} a second each for {flooded.TotalSeconds:F1} s; "
+            + $"{open} still open at the end; the server used {cores:F2} cores; the match's relay {relay}");
     }
 
     private static async Task<int> Safely(Func<Task<int>> request)
@@ -323,7 +329,10 @@ internal static partial class HoldingAttacks
             var clock = Stopwatch.StartNew();
             long sent = 0;
             while (clock.Elapsed < until && IsOpen && await Send(Pings))
+            {
                 sent += 1000;
+                await Task.Yield(); // Sends that finish at once would hold this thread for good.
+            }
             return sent;
         }
 

@@ -38,6 +38,16 @@ internal sealed partial class TargetServer : IDisposable
         }
     }
 
+    /// <summary>The processor time that the server has used so far.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return Running ? process.TotalProcessorTime : TimeSpan.Zero;
+        }
+    }
+
     public static TargetServer Start(ServerBuild build, DirectoryInfo? data = null)
     {
         data ??= Directory.CreateTempSubdirectory("volleyball-abuse-");
