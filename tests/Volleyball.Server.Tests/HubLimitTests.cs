@@ -2,10 +2,7 @@ using System.Net;
 using System.Net.WebSockets;
 using System.Text;
 using Microsoft.AspNetCore.SignalR.Protocol;
-using Microsoft.AspNetCore.Http.Connections;
-using Microsoft.AspNetCore.SignalR.Client;
 using Volleyball.Protocol.Rooms;
-using Volleyball.Server.Tests.Support;
 using static Volleyball.Protocol.HttpRequestType;
 
 namespace Volleyball.Server.Tests;
