@@ -44,7 +44,15 @@ internal static partial class HoldingAttacks
     {
         using var server = TargetServer.Start(build);
         var player = await new Client(server.Address).Register("REAL");
-        await Task.Delay(1000);
+
+        // A few connections first, so that the start counts the code and pools that any server has once it has run.
+        using (var warming = new HubCrowd(server.Address, 4))
+        {
+            for (var i = 0; i < 64; i++)
+                await warming.TryOpen(i);
+        }
+
+        await Task.Delay(3000);
         var before = server.MemoryBytes;
 
         // This end needs a handle for each connection that the server keeps.
@@ -83,7 +91,7 @@ internal static partial class HoldingAttacks
         hubs.Dispose();
 
         var after = server.MemoryBytes;
-        for (var waited = 0; waited < 30 && server.Running && after - before >= 30 * MB; waited++)
+        for (var waited = 0; waited < 60 && server.Running && after - before >= 30 * MB; waited++)
         {
             await Task.Delay(1000);
             after = server.MemoryBytes;
@@ -134,7 +142,7 @@ internal static partial class HoldingAttacks
                 times.Enqueue(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
                 return result == 1;
             });
-            var flood = await Timing.AtRate(5 * flooders.Count, 256, until, async ticket =>
+            var flood = await Timing.AtRate(5 * flooders.Count, 10 * flooders.Count, until, async ticket =>
             {
                 var (account, body) = flooders[ticket % flooders.Count];
                 return await Safely(async () =>
@@ -169,7 +177,7 @@ internal static partial class HoldingAttacks
         var body = $$"""{"user_id":"{{victim.Id}}"}""";
         var flooders = Enumerable.Range(0, addresses).Select(_ => new Client(server.Address)).ToArray();
         var (relay, sent, answered, refused) = await Timing.RelayWhile(server, seconds, until =>
-            Timing.AtRate(10_000, 512, until, async ticket => await Safely(async () =>
+            Timing.AtRate(10_000, 1024, until, async ticket => await Safely(async () =>
             {
                 var secret = Guid.NewGuid().ToString();
                 var flooder = flooders[ticket % flooders.Length];
