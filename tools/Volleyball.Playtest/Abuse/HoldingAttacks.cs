@@ -30,11 +30,11 @@ internal static partial class HoldingAttacks
     ];
 
     private static async Task<Outcome> BothForms(
-        ServerBuild build, int seconds, Func<ServerBuild, int, int, Task<Outcome>> form)
+        ServerBuild build, int seconds, Func<ServerBuild, int, int, Task<Outcome>> form, int crowd = Crowd)
     {
         var one = await form(build, seconds, 1);
-        var many = await form(build, seconds, Crowd);
-        return new(one.Held && many.Held, $"one address: {one.Line}; {Crowd} addresses: {many.Line}");
+        var many = await form(build, seconds, crowd);
+        return new(one.Held && many.Held, $"one address: {one.Line}; {crowd} addresses: {many.Line}");
     }
 
     private static Task<Outcome> HoldHubs(ServerBuild build, int seconds) => BothForms(build, seconds, HoldHubs);
@@ -109,7 +109,8 @@ internal static partial class HoldingAttacks
             + $"{after / MB:F0} MB");
     }
 
-    private static Task<Outcome> FloodSaves(ServerBuild build, int seconds) => BothForms(build, seconds, FloodSaves);
+    private static Task<Outcome> FloodSaves(ServerBuild build, int seconds) =>
+        BothForms(build, seconds, FloodSaves, crowd: 100);
 
     // Accounts that save a large profile five times a second each, while real players log in and report money and a
     // match goes on. One address may register only so many accounts.
@@ -118,7 +119,7 @@ internal static partial class HoldingAttacks
         using var server = TargetServer.Start(build);
         var flooders = new List<(Account Account, string Body)>();
         var shared = new Client(server.Address);
-        for (var i = 0; i < (addresses == 1 ? 10 : 100); i++)
+        for (var i = 0; i < (addresses == 1 ? 10 : addresses); i++)
         {
             var account = await (addresses == 1 ? shared : new Client(server.Address)).Register(Attacks.Name("SAVER", i));
             flooders.Add((account, Large(account).ToJson()));
@@ -192,14 +193,15 @@ internal static partial class HoldingAttacks
             + $"the victim's own login after it {(login == 1 ? "succeeded" : "FAILED")}");
     }
 
-    private static Task<Outcome> FloodPings(ServerBuild build, int seconds) => BothForms(build, seconds, FloodPings);
+    private static Task<Outcome> FloodPings(ServerBuild build, int seconds) =>
+        BothForms(build, seconds, FloodPings, crowd: 32);
 
     // Push-hub connections with made-up secrets send nothing but pings, as fast as they can, while a match goes on.
     private static async Task<Outcome> FloodPings(ServerBuild build, int seconds, int addresses)
     {
         using var server = TargetServer.Start(build);
         using var hubs = new HubCrowd(server.Address, addresses);
-        var connections = Math.Min(addresses, 32);
+        var connections = addresses;
         for (var i = 0; i < connections; i++)
             await hubs.TryOpen(i);
         var opened = hubs.Open;
