@@ -169,28 +169,27 @@ internal static partial class HoldingAttacks
     private static Task<Outcome> FloodSecrets(ServerBuild build, int seconds) =>
         BothForms(build, seconds, FloodSecrets);
 
-    // Logins to a real account with a large profile, each under a new made-up secret, while a match goes on.
+    // Logins under made-up secrets while a real account with a large profile is there and a match goes on. Each names
+    // an account that does not exist, so that the answer says whether the server looked the secret up.
     private static async Task<Outcome> FloodSecrets(ServerBuild build, int seconds, int addresses)
     {
         using var server = TargetServer.Start(build);
         var victim = await new Client(server.Address).Register("VICTIM");
         await victim.Result(SaveUserPreferences, Large(victim));
-        var body = $$"""{"user_id":"{{victim.Id}}"}""";
+        var body = $$"""{"user_id":"{{Client.NewId()}}"}""";
         var flooders = Enumerable.Range(0, addresses).Select(_ => new Client(server.Address)).ToArray();
-        var (relay, sent, answered, refused) = await Timing.RelayWhile(server, seconds, until =>
+        var (relay, sent, lookedUp, _) = await Timing.RelayWhile(server, seconds, until =>
             Timing.AtRate(10_000, 1024, until, async ticket => await Safely(async () =>
             {
-                var secret = Guid.NewGuid().ToString();
                 var flooder = flooders[ticket % flooders.Length];
-                return (await flooder.Send(HttpMethod.Post, Login.Path(), body, secret)).Status == HttpStatusCode.OK
-                    ? 1
-                    : 0;
-            }) == 1));
+                var (status, text) = await flooder.Send(HttpMethod.Post, Login.Path(), body, $"{Guid.NewGuid()}");
+                return status == HttpStatusCode.OK ? JsonFormat.TryFromJson<NetworkError>(text)?.result ?? 0 : 0;
+            }) == NetworkError.UnknownUser));
         var login = await victim.Result(Login, new NetworkLogin());
         return new(
             relay.P99 < 50 && login == 1,
-            $"{sent} logins in {seconds} s, {answered} answered, {refused} turned away; the match's relay {relay}; "
-            + $"the victim's own login after it {(login == 1 ? "succeeded" : "FAILED")}");
+            $"{sent} logins in {seconds} s, {lookedUp} looked up, the rest turned away; the match's relay {relay}; "
+            + $"the real account's own login after it {(login == 1 ? "succeeded" : "FAILED")}");
     }
 
     private static Task<Outcome> FloodPings(ServerBuild build, int seconds) =>
