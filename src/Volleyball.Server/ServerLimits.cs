@@ -55,8 +55,9 @@ public sealed record ServerLimits
     public int WaitingPushesPerDevice { get; init; } = 16;
 
     /// <summary>
-    /// Connections that read the database side by side, as SQLite lets only one write at a time. Four requests for
-    /// each reach the database at once; the rest wait their turn.
+    /// Connections that read the database side by side, as SQLite lets only one write at a time. As many requests that
+    /// only read reach the database at once, so that none waits for a connection on a thread; the rest wait their
+    /// turn, apart from the requests that write.
     /// </summary>
     public int DatabaseReaders { get; init; } = 4;
 
@@ -69,8 +70,8 @@ public sealed record ServerLimits
     public int HubConnectionsPerAddress { get; init; } = 32;
 
     /// <summary>
-    /// Hub connections open at once in all, well below the process's file handles, so that plain requests still get
-    /// one.
+    /// Hub connections open at once in all. The server keeps this below half the file handles that the process may
+    /// open, so that plain requests and the database still get one.
     /// </summary>
     public int HubConnections { get; init; } = 10_000;
 
