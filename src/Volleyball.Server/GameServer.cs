@@ -26,7 +26,7 @@ namespace Volleyball.Server;
 /// <summary>A running server: game requests, rooms, push, friends and house ads. Disposing stops it.</summary>
 public sealed class GameServer : IAsyncDisposable, IDisposable
 {
-    private const int MaxBodyBytes = 256 * 1024;
+    private const int MaxBodyBytes = ServerLimits.MaxSaveBytes;
     private const int MaxHubMessageBytes = 8 * 1024;
     private const int ReadAheadBytes = 8 * MaxHubMessageBytes;
     private const string DatabasePolicy = "database";

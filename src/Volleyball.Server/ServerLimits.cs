@@ -9,6 +9,9 @@ public sealed record ServerLimits
     /// <summary>The name under which the command line sets each limit.</summary>
     internal const string Section = "limits";
 
+    // The largest request body; a save of it must fit in the allowance.
+    internal const int MaxSaveBytes = 256 * 1024;
+
     // A reader is an open connection of its own.
     private const int MostDatabaseReaders = 64;
 
@@ -23,7 +26,7 @@ public sealed record ServerLimits
         InvitationsPerMinute = 1_000_000,
         HubConnectionsPerAddress = 1_000_000,
         HubConnections = 1_000_000,
-        SavesPerMinute = 1_000_000,
+        SaveKilobytesPerMinute = 1_000_000,
         UnknownSecretsPerMinute = 1_000_000,
     };
 
@@ -79,10 +82,11 @@ public sealed record ServerLimits
     public int HubMessagesPerSecond { get; init; } = 1000;
 
     /// <summary>
-    /// Saves of the profile and the progress that one account may make, all of them at once if need be. A game saves
-    /// its profile once a minute at most, and its progress after each match.
+    /// Kilobytes of saved profile and progress that one account may send, all of them at once if need be; each save
+    /// costs one more. A game saves its profile of a few kilobytes once a minute at most, and its progress after a
+    /// level.
     /// </summary>
-    public int SavesPerMinute { get; init; } = 10;
+    public int SaveKilobytesPerMinute { get; init; } = 2048;
 
     /// <summary>
     /// Secrets that match no account, from one client address, all of them at once if need be. A new game's first
@@ -105,7 +109,7 @@ public sealed record ServerLimits
         ?? Check(nameof(HubConnectionsPerAddress), HubConnectionsPerAddress, 1)
         ?? Check(nameof(HubConnections), HubConnections, 1)
         ?? Check(nameof(HubMessagesPerSecond), HubMessagesPerSecond, 1, int.MaxValue / 2)
-        ?? Check(nameof(SavesPerMinute), SavesPerMinute, 1)
+        ?? Check(nameof(SaveKilobytesPerMinute), SaveKilobytesPerMinute, 1 + (MaxSaveBytes / 1024))
         ?? Check(nameof(UnknownSecretsPerMinute), UnknownSecretsPerMinute, 1);
 
     private static string? Check(string name, int value, int least, int most = int.MaxValue) =>

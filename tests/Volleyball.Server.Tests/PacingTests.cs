@@ -9,19 +9,20 @@ public sealed class PacingTests : ServerTest
     private const string Profile = """{"skins":{"_choosenSkin":2}}""";
 
     [Fact]
-    public async Task AnAccountThatSavesTooOftenIsRefusedWhileOthersStillSave()
+    public async Task AnAccountThatSavesTooMuchIsRefusedWhileSmallSavesAndOthersGoOn()
     {
-        await RestartServer(Fixture with { SavesPerMinute = 3 });
+        await RestartServer(Fixture with { SaveKilobytesPerMinute = 300 });
         var (anna, bert) = (await Registered("ANNA"), await Registered("BERT"));
+        var large = $$"""{"skins":{"_choosenSkin":2},"notes":"{{new string('n', 100_000)}}"}""";
 
         var results = new List<int>();
-        for (var i = 0; i < 4; i++)
-            results.Add(await anna.SaveProfile(Profile));
-        results.Add(await anna.Result(SaveProgress, new NetworkSaveProgress("progress")));
+        for (var i = 0; i < 3; i++)
+            results.Add(await anna.SaveProfile(large));
+        results.Add(await anna.SaveProfile(Profile));
 
-        Assert.Equal([1, 1, 1, NetworkError.Refused, NetworkError.Refused], results);
-        Assert.Equal(1, await bert.SaveProfile(Profile));
-        Assert.Equal(1, await anna.Result(SetUserMoney, new NetworkSetUserMoney(5)));
+        // Two large saves take most of what a minute allows; a small one still fits.
+        Assert.Equal([1, 1, NetworkError.Refused, 1], results);
+        Assert.Equal(1, await bert.SaveProfile(large));
     }
 
     [Fact]
@@ -44,7 +45,7 @@ public sealed class PacingTests : ServerTest
     [Fact]
     public async Task ReadsAreAnsweredWhileWritesWaitForTheWriter()
     {
-        await RestartServer(Fixture with { SavesPerMinute = 1000 });
+        await RestartServer(Fixture with { SaveKilobytesPerMinute = 100_000 });
         var players = new List<Support.Player>();
         for (var i = 0; i < 24; i++)
             players.Add(await Registered(Name(i)));

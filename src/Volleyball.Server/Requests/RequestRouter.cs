@@ -14,7 +14,7 @@ internal sealed class RequestRouter(
     Invitations invitations,
     ServerOptions options) : IDisposable
 {
-    private readonly Allowance saves = new(options.Limits.SavesPerMinute, TimeSpan.FromMinutes(1));
+    private readonly Allowance saves = new(options.Limits.SaveKilobytesPerMinute, TimeSpan.FromMinutes(1));
     private readonly Allowance unknownSecrets = new(options.Limits.UnknownSecretsPerMinute, TimeSpan.FromMinutes(1));
 
     /// <param name="client">Whom the request counts against; see <see cref="HttpRequestExtensions.ClientKey"/>.</param>
@@ -74,9 +74,9 @@ internal sealed class RequestRouter(
             return type == HttpRequestType.Login && !store.Exists(body.user_id) ? Reply.UnknownUser : Reply.Refused;
         }
 
-        // Saves are the largest writes; a game makes a few a match.
-        Func<Account, TBody, Reply> Paced<TBody>(Func<Account, TBody, Reply> save) =>
-            (account, body) => saves.TryTake(account.Id) ? save(account, body) : Reply.Refused;
+        // Saves are the largest writes, and cost by their size: a game makes a few small ones a match.
+        Func<Account, TBody, Reply> Paced<TBody>(Func<Account, TBody, Reply> save) => (account, body) =>
+            saves.TryTake(account.Id, 1 + (json.Length / 1024)) ? save(account, body) : Reply.Refused;
     }
 
     public void Dispose()

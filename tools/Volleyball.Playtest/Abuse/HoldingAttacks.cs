@@ -23,7 +23,7 @@ internal static partial class HoldingAttacks
     public static Attack[] All { get; } =
     [
         new("hub-hold", "HubConnectionsPerAddress and HubConnections, refused before the upgrade", HoldHubs),
-        new("large-saves", "SavesPerMinute for each account; reads wait apart from writes", FloodSaves),
+        new("large-saves", "SaveKilobytesPerMinute for each account; reads wait apart from writes", FloodSaves),
         new("secret-flood", "UnknownSecretsPerMinute for each address; requests wait for a reader without a thread",
             FloodSecrets),
         new("hub-messages", "HubMessagesPerSecond, past which that connection alone is closed", FloodPings),
