@@ -159,9 +159,12 @@ internal static partial class HoldingAttacks
             return flood;
         });
 
+        // What the accounts may save in the time, by the size of a save.
+        var allowance = new ServerLimits().SaveKilobytesPerMinute * (1 + (seconds / 60.0));
+        var fair = flooders.Count * (1 + (allowance / (1 + (flooders[0].Body.Length / 1024))));
         var spread = Spread.Of(times);
         return new(
-            failed == 0 && spread.P99 < 100 && relay.P99 < 50,
+            saved <= fair && failed == 0 && spread.P99 < 100 && relay.P99 < 50,
             $"{saved} of {sent} large saves from {flooders.Count} accounts taken in {seconds} s, {refused} refused; "
             + $"real players' requests {spread}, {failed} failed; the match's relay {relay}");
     }
