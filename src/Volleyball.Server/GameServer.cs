@@ -1,6 +1,8 @@
+using System.Net;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.RateLimiting;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.AspNetCore.SignalR;
@@ -24,11 +26,12 @@ namespace Volleyball.Server;
 /// <summary>A running server: game requests, rooms, push, friends and house ads. Disposing stops it.</summary>
 public sealed class GameServer : IAsyncDisposable, IDisposable
 {
-    private const int MaxBodyBytes = 256 * 1024;
+    private const int MaxBodyBytes = ServerLimits.MaxSaveBytes;
     private const int MaxHubMessageBytes = 8 * 1024;
     private const int ReadAheadBytes = 8 * MaxHubMessageBytes;
     private const string DatabasePolicy = "database";
     private const int DatabaseQueue = 10_000;
+    private const string Reading = "read";
 
     private readonly WebApplication app;
     private int disposed;
@@ -87,6 +90,11 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             // What a connection may have sent ahead of the server's reading: a client that sends faster than its
             // messages are relayed waits, rather than parking a megabyte in the server's pinned pool.
             kestrel.Limits.MaxRequestBufferSize = ReadAheadBytes;
+
+            // The hub door refuses first, with an answer; this only backs it, with room for connections that the door
+            // has let go of and that have yet to close.
+            var hubs = HubDoor.Total(options.Limits);
+            kestrel.Limits.MaxConcurrentUpgradedConnections = hubs + (hubs / 8) + 16;
         }).UseUrls(options.Urls);
         builder.Services.Configure<SocketTransportOptions>(sockets => sockets.MaxReadBufferSize = ReadAheadBytes);
         AddHosting(builder.Services, options);
@@ -94,8 +102,11 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         AddFeatures(builder.Services, options);
 
         var app = builder.Build();
+        if (options.TrustedProxies.Count > 0)
+            app.UseForwardedHeaders(Forwarding(options.TrustedProxies));
         app.UseRateLimiter();
         app.Use(RefuseNegotiation);
+        app.Use(app.Services.GetRequiredService<HubDoor>().Admit);
         var database = app.MapGroup("").RequireRateLimiting(DatabasePolicy);
         database.MapGameRequests();
         database.MapFriendsNetwork();
@@ -111,6 +122,20 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     {
         hub.Transports = HttpTransportType.WebSockets;
         hub.TransportMaxBufferSize = hub.ApplicationMaxBufferSize = 4 * MaxHubMessageBytes;
+
+        // A client that was dropped for what it sent would otherwise be read on for five seconds more.
+        hub.WebSockets.CloseTimeout = TimeSpan.FromSeconds(1);
+    }
+
+    // Only the named proxies may say whom they forward, so a client cannot pass for another address.
+    private static ForwardedHeadersOptions Forwarding(IReadOnlyList<IPAddress> proxies)
+    {
+        var forwarding = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor };
+        forwarding.KnownIPNetworks.Clear();
+        forwarding.KnownProxies.Clear();
+        foreach (var proxy in proxies)
+            forwarding.KnownProxies.Add(proxy);
+        return forwarding;
     }
 
     private static Task RefuseNegotiation(HttpContext context, RequestDelegate next)
@@ -136,15 +161,27 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
                     QueueLimit = 0,
                 }));
 
-            // Requests reach the database a few at a time; the rest wait without holding a thread, and so never a
-            // thread that the rooms need.
-            limiter.AddConcurrencyLimiter(DatabasePolicy, database =>
-            {
-                database.PermitLimit = 4 * limits.DatabaseReaders;
-                database.QueueLimit = DatabaseQueue;
-            });
+            // Requests reach the database as many at a time as there are connections for them, so that none waits
+            // for one on a thread; the rest wait without holding a thread, and so never a thread that the rooms need.
+            // Readers and writers wait apart, and large saves apart from other writes, so that a crowd of saves
+            // queued for the one writer delays neither a read nor a player's money.
+            limiter.AddPolicy(DatabasePolicy, context => RateLimitPartition.GetConcurrencyLimiter(
+                Turn(context),
+                kind => new ConcurrencyLimiterOptions
+                {
+                    PermitLimit = kind == Reading ? limits.DatabaseReaders : Database.Writers,
+                    QueueLimit = DatabaseQueue,
+                }));
         });
     }
+
+    private static string Turn(HttpContext context) => GameRequestEndpoints.TypeOf(context.Request) switch
+    {
+        { } type when type.OnlyReads() => Reading,
+        HttpRequestType.SaveUserPreferences or HttpRequestType.SaveProgress => Database.WriterKinds[0],
+        null when HttpMethods.IsGet(context.Request.Method) => Reading,
+        _ => Database.WriterKinds[1],
+    };
 
     private static void AddHosting(IServiceCollection services, ServerOptions options)
     {
@@ -178,6 +215,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         .AddSingleton<PushService>()
         .AddSingleton<PushConnections>()
         .AddSingleton<MemoryReturn>()
+        .AddSingleton<HubDoor>()
         .AddSingleton<RoomConnections>()
         .AddSingleton<RoomDirectory>();
 }

@@ -9,6 +9,9 @@ public sealed record ServerLimits
     /// <summary>The name under which the command line sets each limit.</summary>
     internal const string Section = "limits";
 
+    // The largest request body; a save of it must fit in the allowance.
+    internal const int MaxSaveBytes = 256 * 1024;
+
     // A reader is an open connection of its own.
     private const int MostDatabaseReaders = 64;
 
@@ -21,6 +24,10 @@ public sealed record ServerLimits
         RoomConnectionsPerAccount = 100_000,
         OneRoomPerAccount = false,
         InvitationsPerMinute = 1_000_000,
+        HubConnectionsPerAddress = 1_000_000,
+        HubConnections = 1_000_000,
+        SaveKilobytesPerMinute = 1_000_000,
+        UnknownSecretsPerMinute = 1_000_000,
     };
 
     /// <summary>
@@ -51,10 +58,41 @@ public sealed record ServerLimits
     public int WaitingPushesPerDevice { get; init; } = 16;
 
     /// <summary>
-    /// Connections that read the database side by side, as SQLite lets only one write at a time. Four requests for
-    /// each reach the database at once; the rest wait their turn.
+    /// Connections that read the database side by side, as SQLite lets only one write at a time. As many requests that
+    /// only read reach the database at once, so that none waits for a connection on a thread; the rest wait their
+    /// turn, apart from the requests that write.
     /// </summary>
     public int DatabaseReaders { get; init; } = 4;
+
+    // What a crowd of addresses can hold or ask for, each a little.
+
+    /// <summary>
+    /// Hub connections open at once from one client address, both hubs together. A game holds two, and the players
+    /// behind one shared address need room.
+    /// </summary>
+    public int HubConnectionsPerAddress { get; init; } = 32;
+
+    /// <summary>
+    /// Hub connections open at once in all. The server keeps this below half the file handles that the process may
+    /// open, so that plain requests and the database still get one.
+    /// </summary>
+    public int HubConnections { get; init; } = 10_000;
+
+    /// <summary>Messages that one hub connection may send a second, pings included; twice that at once.</summary>
+    public int HubMessagesPerSecond { get; init; } = 1000;
+
+    /// <summary>
+    /// Kilobytes of saved profile and progress that one account may send, all of them at once if need be; each save
+    /// costs one more. A game saves its profile of a few kilobytes once a minute at most, and its progress after a
+    /// level.
+    /// </summary>
+    public int SaveKilobytesPerMinute { get; init; } = 2048;
+
+    /// <summary>
+    /// Secrets that match no account, from one client address, all of them at once if need be. A new game's first
+    /// login is one; past them the address's requests are refused without a look.
+    /// </summary>
+    public int UnknownSecretsPerMinute { get; init; } = 60;
 
     /// <summary>What makes these limits unusable, if anything.</summary>
     internal string? FindProblem() =>
@@ -67,7 +105,12 @@ public sealed record ServerLimits
         ?? Check(nameof(OutboxBytes), OutboxBytes, 1)
         ?? Check(nameof(InvitationsPerMinute), InvitationsPerMinute, 1)
         ?? Check(nameof(WaitingPushesPerDevice), WaitingPushesPerDevice, 0)
-        ?? Check(nameof(DatabaseReaders), DatabaseReaders, 1, MostDatabaseReaders);
+        ?? Check(nameof(DatabaseReaders), DatabaseReaders, 1, MostDatabaseReaders)
+        ?? Check(nameof(HubConnectionsPerAddress), HubConnectionsPerAddress, 1)
+        ?? Check(nameof(HubConnections), HubConnections, 1)
+        ?? Check(nameof(HubMessagesPerSecond), HubMessagesPerSecond, 1, int.MaxValue / 2)
+        ?? Check(nameof(SaveKilobytesPerMinute), SaveKilobytesPerMinute, 1 + (MaxSaveBytes / 1024))
+        ?? Check(nameof(UnknownSecretsPerMinute), UnknownSecretsPerMinute, 1);
 
     private static string? Check(string name, int value, int least, int most = int.MaxValue) =>
         value < least || value > most

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Volleyball.Server;
 
 /// <summary>How a <see cref="GameServer"/> is set up.</summary>
@@ -16,6 +18,12 @@ public sealed record ServerOptions(string DataDir)
     public bool HouseAds { get; init; } = true;
 
     public ServerLimits Limits { get; init; } = new();
+
+    /// <summary>
+    /// Reverse proxies whose word on the client's address is taken, so that the limits count each player behind
+    /// them apart. None by default: a client could otherwise claim any address.
+    /// </summary>
+    public IReadOnlyList<IPAddress> TrustedProxies { get; init; } = [];
 
     /// <summary>Where the server logs; nowhere by default. The caller keeps ownership.</summary>
     public ILoggerFactory? Logging { get; init; }

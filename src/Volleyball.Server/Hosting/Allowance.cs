@@ -17,11 +17,17 @@ internal sealed class Allowance(int perPeriod, TimeSpan period) : IDisposable
             QueueLimit = 0,
         }));
 
-    public bool TryTake(string key)
+    /// <summary>Takes <paramref name="count"/> at once, or none when fewer are left.</summary>
+    public bool TryTake(string key, int count = 1)
     {
-        using var lease = limiter.AttemptAcquire(key);
+        if (count > Math.Max(1, perPeriod))
+            return false;
+        using var lease = limiter.AttemptAcquire(key, count);
         return lease.IsAcquired;
     }
+
+    /// <summary>Whether the key has any left, without taking one.</summary>
+    public bool HasAny(string key) => limiter.GetStatistics(key)?.CurrentAvailablePermits > 0;
 
     public void Dispose() => limiter.Dispose();
 }

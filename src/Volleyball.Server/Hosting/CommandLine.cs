@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 using System.Reflection;
 using Microsoft.Extensions.Configuration;
 
@@ -9,7 +10,7 @@ internal static class CommandLine
 {
     private const string DefaultUrls = "http://127.0.0.1:5080";
     private static readonly string[] Known =
-        ["urls", "data-dir", "house-ads", CipherSettings.Section, ServerLimits.Section];
+        ["urls", "data-dir", "house-ads", "trusted-proxies", CipherSettings.Section, ServerLimits.Section];
 
     private static readonly PropertyInfo[] Limits =
         typeof(ServerLimits).GetProperties(BindingFlags.Public | BindingFlags.Instance);
@@ -31,6 +32,7 @@ internal static class CommandLine
             HouseAds = settings.GetValue("house-ads", defaultValue: true),
             Cipher = cipher,
             Limits = ReadLimits(settings.GetSection(ServerLimits.Section)),
+            TrustedProxies = ReadProxies(settings["trusted-proxies"] ?? ""),
         };
     }
 
@@ -48,6 +50,14 @@ internal static class CommandLine
 
         return limits.FindProblem() is { } problem ? throw new FormatException(problem) : limits;
     }
+
+    private static IPAddress[] ReadProxies(string text) =>
+    [
+        .. text.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(proxy =>
+            IPAddress.TryParse(proxy, out var address)
+                ? address
+                : throw new FormatException($"--trusted-proxies must list IP addresses, not \"{proxy}\".")),
+    ];
 
     private static object Read(PropertyInfo limit, string text)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Volleyball.Server.Hosting;
 
 /// <summary>
@@ -8,7 +10,7 @@ namespace Volleyball.Server.Hosting;
 internal sealed class MemoryReturn : IDisposable
 {
     private const int Wave = 32;
-    private const int Collections = 6;
+    private const int Collections = 12;
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(5);
 
     private readonly Timer timer;
@@ -40,5 +42,12 @@ internal sealed class MemoryReturn : IDisposable
 
         collectionsDue--;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // The C library keeps what the sockets of those clients freed, until asked to give it back.
+        if (OperatingSystem.IsLinux())
+            _ = MallocTrim(0);
     }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int MallocTrim(nuint pad);
 }

@@ -10,6 +10,20 @@ internal static class GameRequestEndpoints
     private static readonly FrozenDictionary<string, HttpRequestType> TypesByPath =
         Enum.GetValues<HttpRequestType>().ToFrozenDictionary(type => type.Path());
 
+    private static readonly FrozenSet<HttpRequestType> Reads = new[]
+    {
+        HttpRequestType.GetServerTime, HttpRequestType.GetRanksRanges, HttpRequestType.Login,
+        HttpRequestType.GetPlayerRankScore, HttpRequestType.GetGlobalRanking, HttpRequestType.GetFriendsRanking,
+        HttpRequestType.GetFriendsMoney,
+    }.ToFrozenSet();
+
+    /// <summary>The type of a game request, or null for any other request.</summary>
+    public static HttpRequestType? TypeOf(HttpRequest request) =>
+        TypesByPath.TryGetValue($"{request.Path.Value?.TrimStart('/')}?t={request.Query["t"]}", out var type) ? type : null;
+
+    /// <summary>Whether the request changes nothing in the database, and so need not wait for its writer.</summary>
+    public static bool OnlyReads(this HttpRequestType type) => Reads.Contains(type);
+
     public static void MapGameRequests(this IEndpointRouteBuilder routes)
     {
         var router = routes.ServiceProvider.GetRequiredService<RequestRouter>();

@@ -12,8 +12,11 @@ internal sealed class RequestRouter(
     RankRequests ranks,
     FriendRequests friends,
     Invitations invitations,
-    ServerOptions options)
+    ServerOptions options) : IDisposable
 {
+    private readonly Allowance saves = new(options.Limits.SaveKilobytesPerMinute, TimeSpan.FromMinutes(1));
+    private readonly Allowance unknownSecrets = new(options.Limits.UnknownSecretsPerMinute, TimeSpan.FromMinutes(1));
+
     /// <param name="client">Whom the request counts against; see <see cref="HttpRequestExtensions.ClientKey"/>.</param>
     public Reply Answer(HttpRequestType type, string json, string? secretHash, string client)
     {
@@ -26,8 +29,8 @@ internal sealed class RequestRouter(
             HttpRequestType.Login => Own<NetworkLogin>((account, _) => AccountRequests.Login(account)),
             HttpRequestType.UpdateUserName =>
                 Own<NetworkUpdatePlayerName>((account, body) => accounts.Rename(account, body.name)),
-            HttpRequestType.SaveUserPreferences => Own<NetworkSetPreferencesData>(accounts.SaveProfile),
-            HttpRequestType.SaveProgress => Own<NetworkSaveProgress>(accounts.SaveProgress),
+            HttpRequestType.SaveUserPreferences => Own(Paced<NetworkSetPreferencesData>(accounts.SaveProfile)),
+            HttpRequestType.SaveProgress => Own(Paced<NetworkSaveProgress>(accounts.SaveProgress)),
             HttpRequestType.SetUserMoney => Own<NetworkSetUserMoney>(accounts.SaveMoney),
             HttpRequestType.RegisterDevice => Own<NetworkDeviceRegister>(accounts.RegisterDevice),
 
@@ -57,12 +60,29 @@ internal sealed class RequestRouter(
             if (secretHash is null || JsonFormat.TryFromJson<TBody>(json) is not { } body)
                 return Reply.Refused;
 
+            // An address that has guessed too often gets no further look for a while.
+            if (!unknownSecrets.HasAny(client))
+                return Reply.Refused;
+
             // The secret is checked first, by its index, so that a guess costs no read of the account's saves.
-            if (store.FindBySecret(secretHash) is { } account && account.Id == body.user_id)
+            var account = store.FindBySecret(secretHash);
+            if (account is null)
+                unknownSecrets.TryTake(client);
+            else if (account.Id == body.user_id)
                 return handle(account, body);
 
             return type == HttpRequestType.Login && !store.Exists(body.user_id) ? Reply.UnknownUser : Reply.Refused;
         }
+
+        // Saves are the largest writes, and cost by their size: a game makes a few small ones a match.
+        Func<Account, TBody, Reply> Paced<TBody>(Func<Account, TBody, Reply> save) => (account, body) =>
+            saves.TryTake(account.Id, 1 + (json.Length / 1024)) ? save(account, body) : Reply.Refused;
+    }
+
+    public void Dispose()
+    {
+        saves.Dispose();
+        unknownSecrets.Dispose();
     }
 
     private Reply ServerTime() => Reply.With(

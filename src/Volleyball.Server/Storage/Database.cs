@@ -11,6 +11,15 @@ namespace Volleyball.Server.Storage;
 /// </summary>
 internal sealed class Database : IDisposable
 {
+    /// <summary>
+    /// Requests that may write at once, of each kind: while one commits, another reads what it needs. Each has a
+    /// reader of its own beside the ones that <see cref="ServerLimits.DatabaseReaders"/> counts.
+    /// </summary>
+    public const int Writers = 2;
+
+    /// <summary>The kinds of requests that write, each waiting for its turn apart.</summary>
+    public static readonly string[] WriterKinds = ["save", "write"];
+
     private const string FileName = "server.db";
 
     // Columns that came after the first release; a database from before lacks them.
@@ -50,7 +59,7 @@ internal sealed class Database : IDisposable
         }
 
         source.Mode = SqliteOpenMode.ReadOnly;
-        for (var i = 0; i < Math.Max(1, options.Limits.DatabaseReaders); i++)
+        for (var i = 0; i < Math.Max(1, options.Limits.DatabaseReaders) + (WriterKinds.Length * Writers); i++)
             readers.Add(Open(source.ConnectionString));
         readersFree = new SemaphoreSlim(readers.Count);
     }

@@ -13,10 +13,11 @@ internal sealed class AbuseCommand : ICommand
     {
         var seconds = arguments.Number("seconds", 10);
         var chosen = arguments["attack"] ?? "all";
-        Attack[] known = [.. Attacks.All, .. Measures.All];
+        Attack[] all = [.. Attacks.All, .. HoldingAttacks.All];
+        Attack[] known = [.. all, .. Measures.All];
         var attacks = chosen switch
         {
-            "all" => Attacks.All,
+            "all" => all,
             "measures" => Measures.All,
             _ => [.. known.Where(attack => attack.Name == chosen)],
         };

@@ -21,15 +21,30 @@ internal sealed partial class TargetServer : IDisposable
 
     public DirectoryInfo Data { get; }
 
+    /// <summary>Whether the server's process is still alive.</summary>
+    public bool Running => !process.HasExited;
+
     public string DatabaseFile => Path.Combine(Data.FullName, "server.db");
 
-    /// <summary>The server's resident memory.</summary>
+    /// <summary>The server's resident memory; nothing once it has died.</summary>
     public long MemoryBytes
     {
         get
         {
+            if (!Running)
+                return 0;
             var status = File.ReadAllText($"/proc/{process.Id}/status");
             return long.Parse(ResidentKilobytes().Match(status).Groups[1].Value) * 1024;
+        }
+    }
+
+    /// <summary>The processor time that the server has used so far.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return Running ? process.TotalProcessorTime : TimeSpan.Zero;
         }
     }
 
