@@ -10,7 +10,7 @@ namespace Volleyball.Desktop.Windowing;
 /// The native window, hidden until it is shown. It has no loop of its own, so that the game, a scenario and a
 /// benchmark can each drive it.
 /// </summary>
-public sealed class DesktopWindow : IDisposable
+public sealed class DesktopWindow : IGameWindow, IDisposable
 {
     private const string Title = "Volleyball";
     private const int F11 = 68;
