@@ -23,6 +23,7 @@ public static class DesktopGame
     {
         using var server = settings.Server is null ? new EmbeddedServer(settings, log) : null;
         using var speaker = new Speaker(log);
+        Artwork.LikelyView = Letterbox.Fit(settings.Window);
         var content = ResourceStore.Locate();
         content.Loaded += resource => Prepare(resource, speaker);
         using var runtime = new Runtime(new Host

@@ -9,13 +9,37 @@ namespace Volleyball.Desktop.Rendering;
 public static class Artwork
 {
     private static readonly ConditionalWeakTable<Sprite, Lazy<SKPicture>> Pictures = [];
+    private static readonly ConditionalWeakTable<Sprite, Task<SKBitmap>> Ahead = [];
+    private static StrongBox<Letterbox> likelyView = new(Letterbox.Fit(PixelSize.Default));
 
     // Two at a time, so that a scene full of new pictures leaves cores for the game.
     private static readonly TaskFactory Background =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
 
-    /// <summary>Reads a sprite in the background, which is most of what its first drawing would cost.</summary>
-    public static void Prepare(Sprite sprite) => Background.StartNew(() => Picture(sprite));
+    /// <summary>Where the window shows the game, which says how large a sprite read now will most likely be drawn.</summary>
+    public static Letterbox LikelyView
+    {
+        get => Volatile.Read(ref likelyView).Value;
+        set => Volatile.Write(ref likelyView, new StrongBox<Letterbox>(value));
+    }
+
+    /// <summary>
+    /// Reads a sprite in the background and rasterises it at its own scale in <see cref="LikelyView"/>, so that its
+    /// first drawing costs only the copy to the graphics card.
+    /// </summary>
+    public static void Prepare(Sprite sprite)
+    {
+        var view = LikelyView;
+        var raster = Background.StartNew(() => Rasterise(sprite, SpriteFilter.None, LikelySize(sprite, view), Raster.Margin));
+        Ahead.AddOrUpdate(sprite, raster);
+    }
+
+    /// <summary>The raster that <see cref="Prepare"/> began, if nobody has taken it yet.</summary>
+    internal static Task<SKBitmap>? TakeAhead(Sprite sprite, SpriteFilter filter) =>
+        filter == SpriteFilter.None && Ahead.TryGetValue(sprite, out var raster) && Ahead.Remove(sprite) ? raster : null;
+
+    internal static PixelSize LikelySize(Sprite sprite, Letterbox view) =>
+        sprite == Sprite.Solid ? new PixelSize(1, 1) : Resolution.Of(sprite.Size, 1, view);
 
     /// <summary>Premultiplied RGBA pixels of a sprite.</summary>
     /// <param name="margin">

@@ -8,7 +8,12 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     private const int WindowsKept = 6;
     private const long LeastPixelsKept = 6_000_000;
 
+    // What a frame may spend rasterising pictures seen for the first time: a quarter of a frame at 60 a second.
+    // The rest are rasterised in the background and drawn from a later frame.
+    private static readonly TimeSpan ShareOfAFrame = TimeSpan.FromMilliseconds(4);
+
     private readonly Dictionary<(Sprite Sprite, SpriteFilter Filter), SpriteRasters> sprites = [];
+    private readonly FrameBudget allowance = new();
     private Letterbox view;
     private long frame;
 
@@ -19,6 +24,11 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     public void BeginFrame(Letterbox shown)
     {
         view = shown;
+        if (Artwork.LikelyView != shown)
+            Artwork.LikelyView = shown;
+
+        // The first frame shows what was prepared while the window opened, which it waits for.
+        allowance.Begin(frame == 0 ? Timeout.InfiniteTimeSpan : ShareOfAFrame);
         if (++frame % FramesBetweenSweeps != 0 && !Exact)
             return;
         var budget = Math.Max(LeastPixelsKept, (long)WindowsKept * view.Width * view.Height);
@@ -33,7 +43,7 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
         if (!sprites.TryGetValue((sprite, filter), out var rasters))
             sprites[(sprite, filter)] = rasters = new SpriteRasters(sprite, filter, atlas);
         var size = sprite == Sprite.Solid ? new PixelSize(1, 1) : Resolution.Of(sprite.Size, scale, view);
-        var raster = rasters.Find(size, Exact);
+        var raster = rasters.Find(size, Exact, allowance);
         raster?.LastFrame = frame;
         return raster;
     }

@@ -4,30 +4,36 @@ namespace Volleyball.Desktop.Rendering;
 
 /// <summary>
 /// One sprite at the sizes it has been shown at. For a new size the nearest one serves while the right one is made in
-/// the background.
+/// the background. The first comes from what was prepared ahead, or is made while the frame can afford it.
 /// </summary>
 internal sealed class SpriteRasters(Sprite sprite, SpriteFilter filter, Atlas atlas)
 {
     private readonly List<Raster> rasters = [];
-    private Task<SKBitmap>? coming;
+    private Task<SKBitmap>? coming = Artwork.TakeAhead(sprite, filter);
     private bool broken;
 
     public bool IsEmpty => rasters.Count == 0 && !broken;
 
-    /// <summary>Null for a broken picture, which is reported once.</summary>
-    public Raster? Find(PixelSize size, bool exact)
+    /// <summary>
+    /// Null for a broken picture, which is reported once, and for a new one that the frame cannot afford yet.
+    /// </summary>
+    /// <param name="exact">Whether the exact size is needed now, whatever it costs.</param>
+    public Raster? Find(PixelSize size, bool exact, FrameBudget budget)
     {
-        if (coming is { IsCompletedSuccessfully: true })
+        if (coming is { IsCompleted: false } && rasters.Count == 0 && !exact)
+            budget.Wait(coming);
+        if (coming is { IsCompleted: true } done)
         {
-            Add(coming.Result);
             coming = null;
+            if (done.IsCompletedSuccessfully)
+                budget.Spend(() => Add(done.Result));
         }
 
         var nearest = Nearest(size);
         if (broken || nearest?.Size == size)
             return nearest;
-        if (nearest is null || exact)
-            return MakeNow(size);
+        if (exact || (nearest is null && coming is null && budget.Allows))
+            return budget.Spend(() => MakeNow(size));
         coming ??= MakeLater(size);
         return nearest;
     }
