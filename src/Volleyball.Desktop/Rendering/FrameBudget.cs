@@ -12,17 +12,11 @@ internal sealed class FrameBudget
     /// <param name="share">Infinite for a frame that waits for everything.</param>
     public void Begin(TimeSpan share) => left = share;
 
-    public T Spend<T>(Func<T> work)
+    /// <summary>Charges the frame for the time since <paramref name="start"/>, a timestamp.</summary>
+    public void Charge(long start)
     {
-        var start = Stopwatch.GetTimestamp();
-        try
-        {
-            return work();
-        }
-        finally
-        {
-            Charge(Stopwatch.GetElapsedTime(start));
-        }
+        if (left != Timeout.InfiniteTimeSpan)
+            left -= Stopwatch.GetElapsedTime(start);
     }
 
     /// <summary>Waits for work done elsewhere, as long as the frame can afford.</summary>
@@ -40,12 +34,6 @@ internal sealed class FrameBudget
             // The picture is broken, which its drawing reports.
         }
 
-        Charge(Stopwatch.GetElapsedTime(start));
-    }
-
-    private void Charge(TimeSpan spent)
-    {
-        if (left != Timeout.InfiniteTimeSpan)
-            left -= spent;
+        Charge(start);
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Volleyball.Desktop.Rendering;
@@ -25,15 +26,23 @@ internal sealed class SpriteRasters(Sprite sprite, SpriteFilter filter, Atlas at
         if (coming is { IsCompleted: true } done)
         {
             coming = null;
+            var start = Stopwatch.GetTimestamp();
             if (done.IsCompletedSuccessfully)
-                budget.Spend(() => Add(done.Result));
+                Add(done.Result);
+            budget.Charge(start);
         }
 
         var nearest = Nearest(size);
         if (broken || nearest?.Size == size)
             return nearest;
         if (exact || (nearest is null && coming is null && budget.Allows))
-            return budget.Spend(() => MakeNow(size));
+        {
+            var start = Stopwatch.GetTimestamp();
+            var made = MakeNow(size);
+            budget.Charge(start);
+            return made;
+        }
+
         coming ??= MakeLater(size);
         return nearest;
     }
