@@ -15,12 +15,13 @@ internal sealed class BenchCommand : ICommand
 {
     private const int UsualRounds = 5;
 
-    public string Usage => "bench [--only NAME] [--window WxH] [--rounds N] [--before REVISION] [--figures FILE]";
+    public string Usage => "bench [--only NAME,...] [--window WxH] [--rounds N] [--before REVISION] [--figures FILE]";
 
     public bool Run(Arguments arguments)
     {
+        var chosen = (arguments["only"] ?? "").Split(',');
         var benchmarks = Discovery.All<IBenchmark>()
-            .Where(benchmark => NameOf(benchmark).Contains(arguments["only"] ?? "", StringComparison.OrdinalIgnoreCase))
+            .Where(benchmark => chosen.Any(name => NameOf(benchmark).Contains(name, StringComparison.OrdinalIgnoreCase)))
             .ToArray();
         if (benchmarks.Length == 0)
             throw new StartupException($"No benchmark is called \"{arguments["only"]}\".");
