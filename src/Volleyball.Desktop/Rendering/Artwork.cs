@@ -35,7 +35,7 @@ public static class Artwork
     }
 
     /// <summary>The raster that <see cref="Prepare"/> began, if nobody has taken it yet.</summary>
-    internal static Task<SKBitmap>? TakeAhead(Sprite sprite, SpriteFilter filter) =>
+    public static Task<SKBitmap>? TakeAhead(Sprite sprite, SpriteFilter filter) =>
         filter == SpriteFilter.None && Ahead.TryGetValue(sprite, out var raster) && Ahead.Remove(sprite) ? raster : null;
 
     internal static PixelSize LikelySize(Sprite sprite, Letterbox view) =>

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Volleyball.Desktop.Rendering;
 
 /// <summary>The time that a frame may still spend on work that can wait for a later frame.</summary>
-internal sealed class FrameBudget
+public sealed class FrameBudget
 {
     private TimeSpan left = Timeout.InfiniteTimeSpan;
 
