@@ -43,8 +43,11 @@ internal sealed class BenchCommand : ICommand
             bare.Add(BareWindow.Measure(window));
             foreach (var name in now.Keys)
             {
+                // Each goes first in every other round, so that neither always follows the same one.
+                if (before is not null && round % 2 == 0)
+                    earlier[name].Add(before.Measure(name, window));
                 now[name].Add(MeasureApart(name, window));
-                if (before is not null)
+                if (before is not null && round % 2 == 1)
                     earlier[name].Add(before.Measure(name, window));
             }
         }
