@@ -10,7 +10,8 @@ public sealed class PreparedPicturesTests
     {
         var view = Letterbox.Fit(new PixelSize(1920, 1080));
         var sprite = Sprite.FromSvg(
-            "ahead", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 40 20'><rect width='40' height='20'/></svg>");
+            "ahead",
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 40 20'><rect width='40' height='20'/></svg>");
         Artwork.LikelyView = view;
 
         Artwork.Prepare(sprite);

@@ -62,8 +62,11 @@ internal sealed class BareWindow : Game
         for (var index = 0; index < Sprites; index++)
         {
             var phase = now + index;
-            var place = middle + new Vector2(0.7f * middle.X * MathF.Sin(0.7f * phase), 0.66f * middle.Y * MathF.Cos(1.1f * phase));
-            batch.Draw(sprite, place, null, Color.White, MathHelper.ToRadians(90 * phase), new Vector2(Side / 2), 1, SpriteEffects.None, 0);
+            var place = middle + new Vector2(
+                0.7f * middle.X * MathF.Sin(0.7f * phase), 0.66f * middle.Y * MathF.Cos(1.1f * phase));
+            batch.Draw(
+                sprite, place, null, Color.White, MathHelper.ToRadians(90 * phase), new Vector2(Side / 2), 1,
+                SpriteEffects.None, 0);
         }
 
         batch.End();

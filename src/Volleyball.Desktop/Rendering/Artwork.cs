@@ -16,7 +16,7 @@ public static class Artwork
     private static readonly TaskFactory Background =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
 
-    /// <summary>Where the window shows the game, which says how large a sprite read now will most likely be drawn.</summary>
+    /// <summary>Where the window shows the game, which says how large a sprite read now will likely be drawn.</summary>
     public static Letterbox LikelyView
     {
         get => Volatile.Read(ref likelyView).Value;
@@ -30,13 +30,16 @@ public static class Artwork
     public static void Prepare(Sprite sprite)
     {
         var view = LikelyView;
-        var raster = Background.StartNew(() => Rasterise(sprite, SpriteFilter.None, LikelySize(sprite, view), Raster.Margin));
+        var raster = Background.StartNew(
+            () => Rasterise(sprite, SpriteFilter.None, LikelySize(sprite, view), Raster.Margin));
         Ahead.AddOrUpdate(sprite, raster);
     }
 
     /// <summary>The raster that <see cref="Prepare"/> began, if nobody has taken it yet.</summary>
     public static Task<SKBitmap>? TakeAhead(Sprite sprite, SpriteFilter filter) =>
-        filter == SpriteFilter.None && Ahead.TryGetValue(sprite, out var raster) && Ahead.Remove(sprite) ? raster : null;
+        filter == SpriteFilter.None && Ahead.TryGetValue(sprite, out var raster) && Ahead.Remove(sprite)
+            ? raster
+            : null;
 
     internal static PixelSize LikelySize(Sprite sprite, Letterbox view) =>
         sprite == Sprite.Solid ? new PixelSize(1, 1) : Resolution.Of(sprite.Size, 1, view);

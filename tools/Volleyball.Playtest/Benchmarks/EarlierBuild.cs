@@ -17,7 +17,8 @@ internal sealed class EarlierBuild(string tool)
         var checkout = Output("git", ["-C", AppContext.BaseDirectory, "rev-parse", "--show-toplevel"]).Trim();
         var commit = Output("git", ["-C", checkout, "rev-parse", "--verify", revision + "^{commit}"]).Trim();
         var folder = Path.Combine(Path.GetTempPath(), "volleyball-" + commit[..12]);
-        var tool = Path.Combine(folder, "artifacts", "bin", "Volleyball.Playtest", "release", "Volleyball.Playtest.dll");
+        var tool = Path.Combine(
+            folder, "artifacts", "bin", "Volleyball.Playtest", "release", "Volleyball.Playtest.dll");
         if (File.Exists(tool))
             return new EarlierBuild(tool);
 

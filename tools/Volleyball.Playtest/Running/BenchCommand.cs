@@ -21,7 +21,8 @@ internal sealed class BenchCommand : ICommand
     {
         var chosen = (arguments["only"] ?? "").Split(',');
         var benchmarks = Discovery.All<IBenchmark>()
-            .Where(benchmark => chosen.Any(name => NameOf(benchmark).Contains(name, StringComparison.OrdinalIgnoreCase)))
+            .Where(benchmark =>
+                chosen.Any(name => NameOf(benchmark).Contains(name, StringComparison.OrdinalIgnoreCase)))
             .ToArray();
         if (benchmarks.Length == 0)
             throw new StartupException($"No benchmark is called \"{arguments["only"]}\".");
@@ -103,8 +104,9 @@ internal sealed class BenchCommand : ICommand
             var earlier = before.FirstOrDefault(other => other.What == figure.What) is { } then
                 ? $"before {then.Value:0.##}{Ratio(then, bare)}"
                 : "";
+            var ratio = Ratio(figure, bare);
             Console.WriteLine(
-                $"  {figure.What,-28}{figure.Value,9:0.##} {figure.Unit,-6}{Ratio(figure, bare),-9}{budget,-12}{verdict,-7}{earlier}"
+                $"  {figure.What,-28}{figure.Value,9:0.##} {figure.Unit,-6}{ratio,-9}{budget,-12}{verdict,-7}{earlier}"
                     .TrimEnd());
         }
     }
