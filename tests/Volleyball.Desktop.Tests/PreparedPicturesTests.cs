@@ -9,9 +9,7 @@ public sealed class PreparedPicturesTests
     public async Task APictureIsRasterisedAsItLoadsAtTheSizeThatTheWindowWillDrawItAtOnce()
     {
         var view = Letterbox.Fit(new PixelSize(1920, 1080));
-        var sprite = Sprite.FromSvg(
-            "ahead",
-            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 40 20'><rect width='40' height='20'/></svg>");
+        var sprite = Picture("ahead");
         Artwork.LikelyView = view;
 
         Artwork.Prepare(sprite);
@@ -20,6 +18,19 @@ public sealed class PreparedPicturesTests
         using var bitmap = await Artwork.TakeAhead(sprite, SpriteFilter.None)!;
         var size = Resolution.Of(sprite.Size, 1, view);
         Assert.Equal((size.Width + 4, size.Height + 4), (bitmap.Width, bitmap.Height));
+        Assert.Null(Artwork.TakeAhead(sprite, SpriteFilter.None));
+    }
+
+    [Fact]
+    public void APreparedPictureThatNothingDrewIsFreedOnceItIsOld()
+    {
+        var sprite = Picture("undrawn");
+        Artwork.Prepare(sprite);
+
+        Artwork.ForgetUndrawn(TimeSpan.FromMinutes(1));
+        Assert.NotNull(Artwork.TakeAhead(sprite, SpriteFilter.None));
+        Artwork.Prepare(sprite);
+        Artwork.ForgetUndrawn(TimeSpan.Zero);
         Assert.Null(Artwork.TakeAhead(sprite, SpriteFilter.None));
     }
 
@@ -40,4 +51,7 @@ public sealed class PreparedPicturesTests
         budget.Begin(TimeSpan.FromMilliseconds(30));
         Assert.True(budget.Allows);
     }
+
+    private static Sprite Picture(string name) => Sprite.FromSvg(
+        name, "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 40 20'><rect width='40' height='20'/></svg>");
 }
