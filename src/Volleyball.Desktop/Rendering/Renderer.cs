@@ -124,12 +124,13 @@ public sealed class Renderer : IRenderer, IDisposable
     internal void Draw(Runtime runtime, PixelSize size)
     {
         var fitted = Letterbox.Fit(size);
-        if (scene != Scene.Name || view != fitted)
+        var newScene = scene != Scene.Name;
+        if (newScene || view != fitted)
             MakeRoom();
         (scene, view) = (Scene.Name, fitted);
         toPixels = view.ToPixels;
         device.Clear(Bars);
-        sprites.BeginFrame(view);
+        sprites.BeginFrame(view, waitForAll: newScene);
         batch.Begin(view);
         runtime.Draw(this);
         batch.Flush();

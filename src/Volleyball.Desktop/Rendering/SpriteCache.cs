@@ -21,14 +21,18 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     public bool Exact { get; set; }
 
     /// <summary>Call it before anything is drawn: it may free textures.</summary>
-    public void BeginFrame(Letterbox shown)
+    /// <param name="waitForAll">
+    /// For the first frame of a scene, which the curtain still covers: the scene's pictures were prepared as it was
+    /// built, and it waits for them all, so that the curtain uncovers none missing.
+    /// </param>
+    public void BeginFrame(Letterbox shown, bool waitForAll = false)
     {
         view = shown;
         if (Artwork.LikelyView != shown)
             Artwork.LikelyView = shown;
 
-        // The first frame shows what was prepared while the window opened, which it waits for.
-        allowance.Begin(frame == 0 ? Timeout.InfiniteTimeSpan : ShareOfAFrame);
+        // The first frame shows what was prepared while the window opened, which it waits for too.
+        allowance.Begin(frame == 0 || waitForAll ? Timeout.InfiniteTimeSpan : ShareOfAFrame);
         if (++frame % FramesBetweenSweeps != 0 && !Exact)
             return;
         var budget = Math.Max(LeastPixelsKept, (long)WindowsKept * view.Width * view.Height);

@@ -5,7 +5,8 @@ namespace Volleyball.Desktop.Rendering;
 
 /// <summary>
 /// One sprite at the sizes it has been shown at. For a new size the nearest one serves while the right one is made in
-/// the background. The first comes from what was prepared ahead, or is made while the frame can afford it.
+/// the background. The first too, unless it was prepared ahead; and only as much as a frame can afford is copied to
+/// the graphics card.
 /// </summary>
 internal sealed class SpriteRasters(Sprite sprite, SpriteFilter filter, Atlas atlas)
 {
@@ -21,28 +22,33 @@ internal sealed class SpriteRasters(Sprite sprite, SpriteFilter filter, Atlas at
     /// <param name="exact">Whether the exact size is needed now, whatever it costs.</param>
     public Raster? Find(PixelSize size, bool exact, FrameBudget budget)
     {
-        if (coming is { IsCompleted: false } && rasters.Count == 0 && !exact)
+        if (rasters.Count == 0 && !exact && !broken)
+        {
+            coming ??= MakeLater(size);
             budget.Wait(coming);
-        if (coming is { IsCompleted: true } done)
+        }
+
+        // Made again here, a broken picture is reported.
+        if (coming is { IsFaulted: true })
+        {
+            coming = null;
+            return MakeNow(size);
+        }
+
+        // Copying to the graphics card is the part of a new raster that only this thread can do.
+        if (coming is { IsCompletedSuccessfully: true } done && (exact || budget.Allows))
         {
             coming = null;
             var start = Stopwatch.GetTimestamp();
-            if (done.IsCompletedSuccessfully)
-                Add(done.Result);
+            Add(done.Result);
             budget.Charge(start);
         }
 
         var nearest = Nearest(size);
         if (broken || nearest?.Size == size)
             return nearest;
-        if (exact || (nearest is null && coming is null && budget.Allows))
-        {
-            var start = Stopwatch.GetTimestamp();
-            var made = MakeNow(size);
-            budget.Charge(start);
-            return made;
-        }
-
+        if (exact)
+            return MakeNow(size);
         coming ??= MakeLater(size);
         return nearest;
     }
