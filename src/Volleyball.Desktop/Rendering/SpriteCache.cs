@@ -8,8 +8,8 @@ internal sealed class SpriteCache(Atlas atlas) : IDisposable
     private const int WindowsKept = 6;
     private const long LeastPixelsKept = 6_000_000;
 
-    // What a frame may spend rasterising pictures seen for the first time: a quarter of a frame at 60 a second.
-    // The rest are rasterised in the background and drawn from a later frame.
+    // What a frame may spend on pictures seen for the first time, waiting for their rasters from the background and
+    // copying them to the graphics card: a quarter of a frame at 60 a second. The rest are drawn from a later frame.
     private static readonly TimeSpan ShareOfAFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly Dictionary<(Sprite Sprite, SpriteFilter Filter), SpriteRasters> sprites = [];
