@@ -23,6 +23,7 @@ public static class DesktopGame
     {
         using var server = settings.Server is null ? new EmbeddedServer(settings, log) : null;
         using var speaker = new Speaker(log);
+        Artwork.LikelyView = Letterbox.Fit(settings.Window);
         var content = ResourceStore.Locate();
         content.Loaded += resource => Prepare(resource, speaker);
         using var runtime = new Runtime(new Host
@@ -46,13 +47,15 @@ public static class DesktopGame
         Scene.Spawn(CurtainTemplates.Still());
         var icon = Sprite.Load(Icon);
         using var window = DesktopWindow.Open(settings.Window);
-        window.SetIcon(icon);
         window.Show();
 
         var loop = new GameLoop(window, runtime);
         loop.PauseChanged += paused => speaker.Suspended = paused;
         loop.Step();
         log.LogInformation(FirstFrameNotice + " {Seconds:0.00} s", SecondsSinceStart());
+
+        // Rasterising the icon would hold the first frame back by a twentieth of a second.
+        window.SetIcon(icon);
         LoadingCanvasController.OnLoadingAnimationEnd += LogReady;
         Scene.Load(LoadingSceneController.SceneName);
         while (!loop.IsOver && !stop.IsCancellationRequested)

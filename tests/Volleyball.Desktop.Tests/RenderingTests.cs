@@ -4,6 +4,7 @@ using Volleyball.Desktop.Rendering;
 
 namespace Volleyball.Desktop.Tests;
 
+[Collection(nameof(Runtime))]
 public sealed class RenderingTests
 {
     private static readonly Letterbox Usual = Letterbox.Fit(PixelSize.Default);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -9,13 +10,65 @@ namespace Volleyball.Desktop.Rendering;
 public static class Artwork
 {
     private static readonly ConditionalWeakTable<Sprite, Lazy<SKPicture>> Pictures = [];
+    private static readonly ConditionalWeakTable<Sprite, Prepared> Ahead = [];
+    private static StrongBox<Letterbox> likelyView = new(Letterbox.Fit(PixelSize.Default));
+    private static int waiting;
 
     // Two at a time, so that a scene full of new pictures leaves cores for the game.
     private static readonly TaskFactory Background =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
 
-    /// <summary>Reads a sprite in the background, which is most of what its first drawing would cost.</summary>
-    public static void Prepare(Sprite sprite) => Background.StartNew(() => Picture(sprite));
+    /// <summary>Where the window shows the game, which says how large a sprite read now will likely be drawn.</summary>
+    public static Letterbox LikelyView
+    {
+        get => Volatile.Read(ref likelyView).Value;
+        set => Volatile.Write(ref likelyView, new StrongBox<Letterbox>(value));
+    }
+
+    /// <summary>
+    /// Reads a sprite in the background and rasterises it at its own scale in <see cref="LikelyView"/>, so that its
+    /// first drawing costs only the copy to the graphics card.
+    /// </summary>
+    public static void Prepare(Sprite sprite)
+    {
+        var view = LikelyView;
+        if (Ahead.TryGetValue(sprite, out _))
+            return;
+        var raster = Background.StartNew(
+            () => Rasterise(sprite, SpriteFilter.None, LikelySize(sprite, view), Raster.Margin));
+        if (Ahead.TryAdd(sprite, new Prepared(raster, Stopwatch.GetTimestamp())))
+            Interlocked.Increment(ref waiting);
+    }
+
+    /// <summary>The raster that <see cref="Prepare"/> began, if nobody has taken it yet.</summary>
+    public static Task<SKBitmap>? TakeAhead(Sprite sprite, SpriteFilter filter)
+    {
+        if (filter != SpriteFilter.None || !Ahead.TryGetValue(sprite, out var prepared) || !Ahead.Remove(sprite))
+            return null;
+        Interlocked.Decrement(ref waiting);
+        return prepared.Raster;
+    }
+
+    /// <summary>
+    /// Frees what was prepared longer ago than <paramref name="age"/> and never drawn, such as a picture that a
+    /// scene only sometimes shows.
+    /// </summary>
+    public static void ForgetUndrawn(TimeSpan age)
+    {
+        if (Volatile.Read(ref waiting) == 0)
+            return;
+        foreach (var (sprite, prepared) in Ahead)
+        {
+            if (Stopwatch.GetElapsedTime(prepared.Since) <= age || !Ahead.Remove(sprite))
+                continue;
+            Interlocked.Decrement(ref waiting);
+            prepared.Raster.ContinueWith(
+                static raster => raster.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+    }
+
+    internal static PixelSize LikelySize(Sprite sprite, Letterbox view) =>
+        sprite == Sprite.Solid ? new PixelSize(1, 1) : Resolution.Of(sprite.Size, 1, view);
 
     /// <summary>Premultiplied RGBA pixels of a sprite.</summary>
     /// <param name="margin">
@@ -96,4 +149,7 @@ public static class Artwork
             pixel = new Xna.Color(light, light, light, (int)pixel.A);
         }
     }
+
+    /// <param name="Since">A timestamp.</param>
+    private sealed record Prepared(Task<SKBitmap> Raster, long Since);
 }

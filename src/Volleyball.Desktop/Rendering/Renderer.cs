@@ -8,6 +8,9 @@ public sealed class Renderer : IRenderer, IDisposable
 {
     private static readonly Xna.Color Bars = new(12, 11, 36);
 
+    // Longer than a scene takes to load, so that only pictures that earlier scenes did not show are freed.
+    private static readonly TimeSpan PreparedKept = TimeSpan.FromSeconds(10);
+
     private readonly GraphicsDevice device;
     private readonly PolygonBatch batch;
     private readonly Atlas atlas;
@@ -121,12 +124,13 @@ public sealed class Renderer : IRenderer, IDisposable
     internal void Draw(Runtime runtime, PixelSize size)
     {
         var fitted = Letterbox.Fit(size);
-        if (scene != Scene.Name || view != fitted)
+        var newScene = scene != Scene.Name;
+        if (newScene || view != fitted)
             MakeRoom();
         (scene, view) = (Scene.Name, fitted);
         toPixels = view.ToPixels;
         device.Clear(Bars);
-        sprites.BeginFrame(view);
+        sprites.BeginFrame(view, waitForAll: newScene);
         batch.Begin(view);
         runtime.Draw(this);
         batch.Flush();
@@ -135,6 +139,7 @@ public sealed class Renderer : IRenderer, IDisposable
     // Behind the curtain or during a resize nobody notices the slow frame that this causes.
     private void MakeRoom()
     {
+        Artwork.ForgetUndrawn(PreparedKept);
         if (atlas.Sprites.Fullness > 0.5f)
             sprites.ClearAtlas();
         if (atlas.Glyphs.Fullness > 0.5f)

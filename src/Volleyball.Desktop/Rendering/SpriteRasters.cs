@@ -1,32 +1,53 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Volleyball.Desktop.Rendering;
 
 /// <summary>
 /// One sprite at the sizes it has been shown at. For a new size the nearest one serves while the right one is made in
-/// the background.
+/// the background. The first too, unless it was prepared ahead; and only as much as a frame can afford is copied to
+/// the graphics card.
 /// </summary>
 internal sealed class SpriteRasters(Sprite sprite, SpriteFilter filter, Atlas atlas)
 {
     private readonly List<Raster> rasters = [];
-    private Task<SKBitmap>? coming;
+    private Task<SKBitmap>? coming = Artwork.TakeAhead(sprite, filter);
     private bool broken;
 
     public bool IsEmpty => rasters.Count == 0 && !broken;
 
-    /// <summary>Null for a broken picture, which is reported once.</summary>
-    public Raster? Find(PixelSize size, bool exact)
+    /// <summary>
+    /// Null for a broken picture, which is reported once, and for a new one that the frame cannot afford yet.
+    /// </summary>
+    /// <param name="exact">Whether the exact size is needed now, whatever it costs.</param>
+    public Raster? Find(PixelSize size, bool exact, FrameBudget budget)
     {
-        if (coming is { IsCompletedSuccessfully: true })
+        if (rasters.Count == 0 && !exact && !broken)
         {
-            Add(coming.Result);
+            coming ??= MakeLater(size);
+            budget.Wait(coming);
+        }
+
+        // Made again here, a broken picture is reported.
+        if (coming is { IsFaulted: true })
+        {
             coming = null;
+            return MakeNow(size);
+        }
+
+        // Copying to the graphics card is the part of a new raster that only this thread can do.
+        if (coming is { IsCompletedSuccessfully: true } done && (exact || budget.Allows))
+        {
+            coming = null;
+            var start = Stopwatch.GetTimestamp();
+            Add(done.Result);
+            budget.Charge(start);
         }
 
         var nearest = Nearest(size);
         if (broken || nearest?.Size == size)
             return nearest;
-        if (nearest is null || exact)
+        if (exact)
             return MakeNow(size);
         coming ??= MakeLater(size);
         return nearest;

@@ -10,7 +10,7 @@ namespace Volleyball.Desktop.Windowing;
 /// The native window, hidden until it is shown. It has no loop of its own, so that the game, a scenario and a
 /// benchmark can each drive it.
 /// </summary>
-public sealed class DesktopWindow : IDisposable
+public sealed class DesktopWindow : IGameWindow, IDisposable
 {
     private const string Title = "Volleyball";
     private const int F11 = 68;
@@ -88,7 +88,13 @@ public sealed class DesktopWindow : IDisposable
         }
     }
 
-    public void Show() => Sdl.ShowWindow(Handle);
+    public void Show()
+    {
+        // A software driver learns the window's new size only at a frame's end, so the first frame would be drawn at
+        // the size that the window was made with, and shown until the second.
+        shell.GraphicsDevice.Present();
+        Sdl.ShowWindow(Handle);
+    }
 
     public void SetIcon(Sprite sprite)
     {

@@ -1,18 +1,22 @@
-using System.Diagnostics;
-
 namespace Volleyball.Desktop.Windowing;
 
 /// <summary>
 /// Runs a game in a window, at the display's pace or at the game's target frame rate where that is slower. While the
 /// window is minimised, the game's time stands still.
 /// </summary>
-internal sealed class GameLoop(DesktopWindow window, Runtime runtime)
+/// <param name="sleep">Rests the thread; it may wake late, as sleeping threads do.</param>
+public sealed class GameLoop(IGameWindow window, Runtime runtime, TimeProvider clock, Action<TimeSpan> sleep)
 {
     private static readonly TimeSpan MinimisedRest = TimeSpan.FromMilliseconds(50);
 
-    private long lastFrame = Stopwatch.GetTimestamp();
-    private long nextFrame = Stopwatch.GetTimestamp();
+    private long lastFrame = clock.GetTimestamp();
+    private long nextFrame = clock.GetTimestamp();
     private bool paused;
+
+    public GameLoop(IGameWindow window, Runtime runtime)
+        : this(window, runtime, TimeProvider.System, Thread.Sleep)
+    {
+    }
 
     public event Action<bool>? PauseChanged;
 
@@ -29,8 +33,8 @@ internal sealed class GameLoop(DesktopWindow window, Runtime runtime)
             PauseChanged?.Invoke(paused);
         }
 
-        var now = Stopwatch.GetTimestamp();
-        var elapsed = Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
+        var now = clock.GetTimestamp();
+        var elapsed = clock.GetElapsedTime(lastFrame, now).TotalSeconds;
         lastFrame = now;
         var pace = FramePace.For(window.RefreshRate, runtime.TargetFrameRate);
         if (!paused)
@@ -42,23 +46,23 @@ internal sealed class GameLoop(DesktopWindow window, Runtime runtime)
 
         var rest = paused ? MinimisedRest : Rest(pace, now);
         if (rest > TimeSpan.Zero)
-            Thread.Sleep(rest);
+            sleep(rest);
     }
 
     private TimeSpan Rest(FramePace pace, long frameStart)
     {
-        var now = Stopwatch.GetTimestamp();
+        var now = clock.GetTimestamp();
         if (pace.WaitsForDisplay)
         {
             nextFrame = now;
-            return TimeSpan.FromSeconds(pace.Seconds) - Stopwatch.GetElapsedTime(frameStart, now);
+            return TimeSpan.FromSeconds(pace.Seconds) - clock.GetElapsedTime(frameStart, now);
         }
 
         // Paced by the clock, each frame is due one period after the last was due, so that sleeping late now and
         // then does not slow the game; a frame that ran long starts the count again.
-        nextFrame += (long)(pace.Seconds * Stopwatch.Frequency);
+        nextFrame += (long)(pace.Seconds * clock.TimestampFrequency);
         if (nextFrame < now)
             nextFrame = now;
-        return Stopwatch.GetElapsedTime(now, nextFrame);
+        return clock.GetElapsedTime(now, nextFrame);
     }
 }

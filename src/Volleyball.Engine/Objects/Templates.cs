@@ -34,33 +34,47 @@ public static class Templates
     public static T Spawn<T>(string name, Node? parent = null) where T : class => Scene.Spawn<T>(Build(name), parent);
 }
 
-/// <summary>The scenes and templates that a set of assemblies declares.</summary>
+/// <summary>
+/// The scenes and templates that a set of assemblies declares. They are looked for in the background, which takes a
+/// tenth of a second that can pass while the window opens, and waited for at their first use.
+/// </summary>
 internal sealed class TemplateCatalogue
 {
-    private static readonly ConcurrentDictionary<Assembly, MethodInfo[]> BuildersByAssembly = new();
+    private static readonly ConcurrentDictionary<Assembly, Lazy<MethodInfo[]>> BuildersByAssembly = new();
 
-    private readonly List<Func<IEnumerable<ComposedPicture>>> pictureLists = [];
+    private readonly Task<Found> found;
 
-    public Dictionary<string, Func<Node[]>> Scenes { get; } = [];
+    private TemplateCatalogue(Task<Found> found) => this.found = found;
 
-    public Dictionary<string, Func<Node>> Objects { get; } = [];
+    public Dictionary<string, Func<Node[]>> Scenes => Scan.Scenes;
+
+    public Dictionary<string, Func<Node>> Objects => Scan.Objects;
 
     /// <summary>Listed on first use, because naming them takes resources of the running game.</summary>
-    public Dictionary<string, Func<string>> Pictures => field ??= pictureLists
+    public Dictionary<string, Func<string>> Pictures => field ??= Scan.PictureLists
         .SelectMany(list => list())
         .ToDictionary(picture => picture.Name, picture => picture.Svg);
 
+    private Found Scan => found.GetAwaiter().GetResult();
+
     public static TemplateCatalogue Of(IEnumerable<Assembly> assemblies)
     {
-        var catalogue = new TemplateCatalogue();
-        foreach (var method in assemblies.SelectMany(assembly => BuildersByAssembly.GetOrAdd(assembly, Builders)))
+        var chosen = assemblies.ToArray();
+        return new TemplateCatalogue(Task.Run(() => Find(chosen)));
+    }
+
+    private static Found Find(Assembly[] assemblies)
+    {
+        var catalogue = new Found([], [], []);
+        foreach (var method in assemblies.SelectMany(assembly => BuildersByAssembly
+            .GetOrAdd(assembly, static assembly => new Lazy<MethodInfo[]>(() => Builders(assembly))).Value))
         {
             if (method.GetCustomAttribute<SceneAttribute>() is { } scene)
                 catalogue.Scenes.Add(scene.Name, method.CreateDelegate<Func<Node[]>>());
             if (method.GetCustomAttribute<TemplateAttribute>() is { } template)
                 catalogue.Objects.Add(template.Name, method.CreateDelegate<Func<Node>>());
             if (method.IsDefined(typeof(ComposedPicturesAttribute)))
-                catalogue.pictureLists.Add(method.CreateDelegate<Func<IEnumerable<ComposedPicture>>>());
+                catalogue.PictureLists.Add(method.CreateDelegate<Func<IEnumerable<ComposedPicture>>>());
         }
 
         return catalogue;
@@ -74,4 +88,9 @@ internal sealed class TemplateCatalogue
                 || method.IsDefined(typeof(TemplateAttribute))
                 || method.IsDefined(typeof(ComposedPicturesAttribute))),
     ];
+
+    private sealed record Found(
+        Dictionary<string, Func<Node[]>> Scenes,
+        Dictionary<string, Func<Node>> Objects,
+        List<Func<IEnumerable<ComposedPicture>>> PictureLists);
 }
