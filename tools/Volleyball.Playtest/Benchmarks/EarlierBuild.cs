@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Volleyball.Playtest.Running;
 
 namespace Volleyball.Playtest.Benchmarks;
 
@@ -12,22 +13,8 @@ internal sealed class EarlierBuild(string tool)
     // Where the figures stand in a line of the tool's report: "  what      value unit ...".
     private const int ValueColumn = 30;
 
-    public static EarlierBuild Of(string revision)
-    {
-        var checkout = Output("git", ["-C", AppContext.BaseDirectory, "rev-parse", "--show-toplevel"]).Trim();
-        var commit = Output("git", ["-C", checkout, "rev-parse", "--verify", revision + "^{commit}"]).Trim();
-        var folder = Path.Combine(Path.GetTempPath(), "volleyball-" + commit[..12]);
-        var tool = Path.Combine(
-            folder, "artifacts", "bin", "Volleyball.Playtest", "release", "Volleyball.Playtest.dll");
-        if (File.Exists(tool))
-            return new EarlierBuild(tool);
-
-        Console.Error.WriteLine($"Building {revision} in {folder}");
-        Directory.CreateDirectory(folder);
-        Output("sh", ["-c", $"git -C \"$0\" archive {commit} | tar -x -C \"$1\"", checkout, folder]);
-        Output("dotnet", ["build", "-c", "Release", Path.Combine(folder, "tools", "Volleyball.Playtest")]);
-        return File.Exists(tool) ? new EarlierBuild(tool) : throw new StartupException($"{revision} did not build.");
-    }
+    public static EarlierBuild Of(string revision) =>
+        new(EarlierRevision.Build(revision, "tools/Volleyball.Playtest"));
 
     /// <summary>Reads the figures from the earlier tool's report, which is all that every revision has.</summary>
     public Figure[] Measure(string benchmark, PixelSize window)
