@@ -21,6 +21,7 @@ public sealed record ServerLimits
         RoomConnectionsPerAccount = 100_000,
         OneRoomPerAccount = false,
         InvitationsPerMinute = 1_000_000,
+        RankWinSpacing = TimeSpan.Zero,
     };
 
     /// <summary>
@@ -56,9 +57,24 @@ public sealed record ServerLimits
     /// </summary>
     public int DatabaseReaders { get; init; } = 4;
 
+    /// <summary>
+    /// How long after its last paid rank win an account is paid for the next, walk-overs included: a little less than
+    /// the fastest real winner takes from one win to the next against the substitute, which is 15 s of search, the
+    /// versus splash, a match won 5:0 and the end screen.
+    /// </summary>
+    public TimeSpan RankWinSpacing { get; init; } = TimeSpan.FromSeconds(40);
+
+    /// <summary>
+    /// How long a full room that searches can find may wait for its master to close it for the match. After that the
+    /// master is taken out, and the one who searched waits in the room as a player alone would.
+    /// </summary>
+    public TimeSpan FullRoomWait { get; init; } = TimeSpan.FromSeconds(15);
+
     /// <summary>What makes these limits unusable, if anything.</summary>
     internal string? FindProblem() =>
-        (ShortestRankGame < TimeSpan.Zero ? $"{Section}:{nameof(ShortestRankGame)} must not be negative." : null)
+        NotNegative(nameof(ShortestRankGame), ShortestRankGame)
+        ?? NotNegative(nameof(RankWinSpacing), RankWinSpacing)
+        ?? NotNegative(nameof(FullRoomWait), FullRoomWait)
 
         // Twice as many may come at once.
         ?? Check(nameof(RequestsPerSecond), RequestsPerSecond, 1, int.MaxValue / 2)
@@ -68,6 +84,9 @@ public sealed record ServerLimits
         ?? Check(nameof(InvitationsPerMinute), InvitationsPerMinute, 1)
         ?? Check(nameof(WaitingPushesPerDevice), WaitingPushesPerDevice, 0)
         ?? Check(nameof(DatabaseReaders), DatabaseReaders, 1, MostDatabaseReaders);
+
+    private static string? NotNegative(string name, TimeSpan value) =>
+        value < TimeSpan.Zero ? $"{Section}:{name} must not be negative." : null;
 
     private static string? Check(string name, int value, int least, int most = int.MaxValue) =>
         value < least || value > most
