@@ -173,6 +173,45 @@ public sealed class FriendsTests : ServerTest
         Assert.Equal("ROOM", (await push.Next<PushMessage>()).Data["room_id"]);
     }
 
+    [Fact]
+    public async Task AFullQueueKeepsTheNewestInvitationAndTellsTheSenderOfTheOneItDrops()
+    {
+        var bob = await Offline("BOBBY");
+        var squatters = new List<Friend>();
+        for (var i = 0; i < new ServerLimits().WaitingPushesPerDevice; i++)
+        {
+            squatters.Add(await Member($"SQUATTER {(char)('A' + i)}"));
+            Assert.Equal(1, await Invite(squatters[^1], bob, $"SPAM {i}"));
+        }
+
+        Assert.Equal(1, await Invite(await Member("ANNA"), bob, "ROOM"));
+
+        Assert.Equal(new() { ["message_id"] = "game_reject", ["room_id"] = "SPAM 0" }, await squatters[0].NextData());
+        var push = await Connect(bob.Player, PushProtocol.Path);
+        await push.Next<string>();
+        var rooms = new List<string>();
+        foreach (var _ in squatters)
+            rooms.Add((await push.Next<PushMessage>()).Data["room_id"]);
+        Assert.Equal([.. squatters.Skip(1).Select((_, i) => $"SPAM {i + 1}"), "ROOM"], rooms);
+    }
+
+    [Fact]
+    public async Task AnInvitationThatCannotWaitIsRefusedAndEachSenderHasOneWaiting()
+    {
+        var (anna, bob, carla) = (await Member("ANNA"), await Offline("BOBBY"), await Offline("CARLA"));
+        var dora = await Registered("DORA");
+        var deviceless = new Friend(dora, await dora.JoinFriends(), null!);
+
+        Assert.Equal(-1, await Invite(anna, deviceless, "NOWHERE"));
+        Assert.Equal(1, await Invite(anna, bob, "FIRST"));
+        Assert.Equal(1, await Invite(anna, carla, "SECOND"));
+        Assert.Equal(1, await Invite(await Member("EVELYN"), bob, "LATER"));
+
+        var push = await Connect(bob.Player, PushProtocol.Path);
+        await push.Next<string>();
+        Assert.Equal("LATER", (await push.Next<PushMessage>()).Data["room_id"]);
+    }
+
     private static Task<int> Invite(Friend from, Friend to, string room, string shownName = "") =>
         from.Player.Result(GameFriendInvite, new NetworkGameInviteFriend(to.Id, 5000, shownName, room, "eu"));
 

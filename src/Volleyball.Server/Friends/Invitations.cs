@@ -42,7 +42,7 @@ internal sealed class Invitations(AccountStore accounts, RoomDirectory rooms, Pu
         }
 
         // A newer invitation from the same friend replaces one that still waits.
-        push.Send(guest.DeviceId, replacing: inviter.Id, new PushMessage(new()
+        var reaches = push.Send(guest.DeviceId, inviter.Id, new PushMessage(new()
         {
             [PushKeys.MessageId] = PushKeys.GameInvite,
             [PushKeys.FriendId] = inviter.SocialId,
@@ -51,8 +51,16 @@ internal sealed class Invitations(AccountStore accounts, RoomDirectory rooms, Pu
             [PushKeys.Bid] = body.bid.ToString(CultureInfo.InvariantCulture),
             [PushKeys.RoomId] = body.room_id,
             [PushKeys.Region] = body.region,
-        }));
-        return Reply.Accepted;
+        }), out var dropped);
+
+        if (dropped is { Sender: { } other, Message: var lost })
+            Withdraw(other, guest, lost);
+        if (reaches)
+            return Reply.Accepted;
+
+        lock (gate)
+            latest.Remove((inviter.Id, guest.Id));
+        return Reply.Refused;
     }
 
     public Reply Reject(Account guest, NetworkFriendsGameRejected body)
@@ -68,15 +76,31 @@ internal sealed class Invitations(AccountStore accounts, RoomDirectory rooms, Pu
             latest.Remove((inviter.Id, guest.Id));
         }
 
-        push.Send(inviter.DeviceId, replacing: null, new PushMessage(new()
+        push.Send(inviter.DeviceId, sender: null, new PushMessage(new()
         {
             [PushKeys.MessageId] = PushKeys.GameReject,
             [PushKeys.RoomId] = body.room_id,
-        }));
+        }), out _);
         return Reply.Accepted;
     }
 
     public void Dispose() => sent.Dispose();
+
+    // The one whose invitation made way hears of it as of a refusal, and so stops waiting; asked again, it goes again.
+    private void Withdraw(string inviterId, Account guest, PushMessage invitation)
+    {
+        lock (gate)
+            latest.Remove((inviterId, guest.Id));
+
+        if (accounts.Find(inviterId) is not { } inviter || invitation.Data.GetValueOrDefault(PushKeys.RoomId) is not { } room)
+            return;
+
+        push.Send(inviter.DeviceId, sender: null, new PushMessage(new()
+        {
+            [PushKeys.MessageId] = PushKeys.GameReject,
+            [PushKeys.RoomId] = room,
+        }), out _);
+    }
 
     // The game sends "ANNA N." for "ANNA NOWAK". Any other name could be someone else's.
     private static bool IsShortFor(string shown, string name) =>
