@@ -34,6 +34,26 @@ public sealed class FriendsTests : ServerTest
     }
 
     [Fact]
+    public async Task AListOfFriendsPutsThoseThePlayerKnowsBeforeACrowdOfEarlierNames()
+    {
+        var anna = await Member("ANNA");
+        var (reported, invited, inviter, other) =
+            (await Member("ZORA"), await Member("YVONNE"), await Member("XENIA"), await Member("WANDA"));
+        for (var i = 0; i < 100; i++)
+            await (await Registered($"AAAA {i:D3}")).JoinFriends();
+
+        await anna.Player.Result(SetFacebookFriends, new NetworkSetFacebookFriends([reported.Id]));
+        await Invite(anna, invited, "ROOM");
+        await Invite(inviter, anna, "ROOM");
+        await Invite(other, invited, "ROOM");
+
+        var names = JsonNode.Parse(await anna.Player.Text(HttpMethod.Get, FriendsQuery))!["data"]!.AsArray()
+            .Select(friend => (string)friend!["name"]!).ToList();
+        Assert.Equal(["YVONNE", "ZORA", "XENIA", "AAAA 000", "AAAA 001"], names[..5]);
+        Assert.Equal(("AAAA 096", 100), (names[^1], names.Count));
+    }
+
+    [Fact]
     public async Task AnInvitationAndItsRefusalArePushedOnceEach()
     {
         var (anna, bob) = (await Member("ANNA NOWAK"), await Member("BOBBY"));

@@ -9,7 +9,8 @@ using Volleyball.Server.Rooms;
 namespace Volleyball.Server.Friends;
 
 /// <summary>Carries invitations and refusals between friends. Like rooms, they do not outlive the process.</summary>
-internal sealed class Invitations(AccountStore accounts, RoomDirectory rooms, PushService push, ServerOptions options)
+internal sealed class Invitations(
+    AccountStore accounts, FriendStore friends, RoomDirectory rooms, PushService push, ServerOptions options)
     : IDisposable
 {
     /// <summary>The three that the game's invite panel offers.</summary>
@@ -40,6 +41,8 @@ internal sealed class Invitations(AccountStore accounts, RoomDirectory rooms, Pu
 
             latest[(inviter.Id, guest.Id)] = invitation;
         }
+
+        friends.SaveInvitation(inviter, guest);
 
         // A newer invitation from the same friend replaces one that still waits.
         var reaches = push.Send(guest.DeviceId, inviter.Id, new PushMessage(new()
