@@ -59,10 +59,10 @@ public sealed record ServerLimits
 
     /// <summary>
     /// How long after its last paid rank win an account is paid for the next, walk-overs included: a little less than
-    /// the fastest real winner takes from one win to the next against the substitute, which is 15 s of search, the
-    /// versus splash, a match won 5:0 and the end screen.
+    /// the 49 s in which the fastest real winner gets from one win to the next, against a substitute that never moves:
+    /// the end screen and the menu, 15 s of search, the versus splash and a match won 5:0.
     /// </summary>
-    public TimeSpan RankWinSpacing { get; init; } = TimeSpan.FromSeconds(40);
+    public TimeSpan RankWinSpacing { get; init; } = TimeSpan.FromSeconds(45);
 
     /// <summary>
     /// How long a full room that searches can find may wait for its master to close it for the match. After that the

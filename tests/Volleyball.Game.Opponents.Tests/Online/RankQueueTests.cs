@@ -1,6 +1,8 @@
+using Xunit.Abstractions;
+
 namespace Volleyball.Game.Tests.Online;
 
-public sealed class RankQueueTests
+public sealed class RankQueueTests(ITestOutputHelper output)
 {
     private const int Fee = 100;
 
@@ -93,6 +95,41 @@ public sealed class RankQueueTests
         game.WaitUntil(() => game.Profile.money < money);
         game.Restart();
         Assert.Equal((money - Fee, 2), (game.Profile.money, game.Profile.MultiplayerAIGames.count));
+    }
+
+    // The server pays an account's wins no closer together than this, the fastest way from one win to the next.
+    [Fact]
+    public void TheFastestWinnerAgainstTheSubstituteIsPaidForEveryWin()
+    {
+        using var game = new Scenario();
+        game.BootAs(profile => profile.xp.currentLevel = 20);
+        var (won, wins) = (DateTimeOffset.MinValue, new List<string>());
+        for (var match = 0; match < 2; match++)
+        {
+            var left = game.Clock.GetUtcNow();
+            game.JoinRankQueue();
+            var searching = game.Clock.GetUtcNow();
+            game.WaitForScene(OfflineRankGameController.SceneName, within: 20);
+            var playing = game.Clock.GetUtcNow();
+            game.Frames();
+            Scene.Get<PlayerAI>().Enabled = false;
+            Assert.True(new ScriptedPlayer(game, PlayingStyle.Expert).PlayMatch());
+            var now = game.Clock.GetUtcNow();
+            wins.Add($"menu {Seconds(left - won)}, to the search {Seconds(searching - left)}, search and splash "
+                + $"{Seconds(playing - searching)}, match {Seconds(now - playing)}: {Seconds(now - won)} in all");
+            won = now;
+            game.Click("MenuButton");
+            game.WaitForScene(MainMenuController.SceneName);
+            game.WaitForRequests();
+            game.Advance(0.5);
+            if (game.CanClick("NextRankPanel/Continue"))
+                game.Click("NextRankPanel/Continue");
+        }
+
+        output.WriteLine(wins[1]);
+        Assert.InRange(game.Profile.rankScore, 70, 90);
+
+        static string Seconds(TimeSpan time) => $"{time.TotalSeconds:F1} s";
     }
 
     [Fact]
