@@ -13,10 +13,10 @@ internal sealed class AbuseCommand : ICommand
     {
         var seconds = arguments.Number("seconds", 10);
         var chosen = arguments["attack"] ?? "all";
-        Attack[] known = [.. Attacks.All, .. Measures.All];
+        Attack[] known = [.. Attacks.All, .. RuleAttacks.All, .. Measures.All];
         var attacks = chosen switch
         {
-            "all" => Attacks.All,
+            "all" => [.. Attacks.All, .. RuleAttacks.All],
             "measures" => Measures.All,
             _ => [.. known.Where(attack => attack.Name == chosen)],
         };
