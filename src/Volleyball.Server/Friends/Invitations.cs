@@ -95,7 +95,8 @@ internal sealed class Invitations(
         lock (gate)
             latest.Remove((inviterId, guest.Id));
 
-        if (accounts.Find(inviterId) is not { } inviter || invitation.Data.GetValueOrDefault(PushKeys.RoomId) is not { } room)
+        var room = invitation.Data.GetValueOrDefault(PushKeys.RoomId);
+        if (room is null || accounts.Find(inviterId) is not { } inviter)
             return;
 
         push.Send(inviter.DeviceId, sender: null, new PushMessage(new()

@@ -21,8 +21,9 @@ internal sealed class PushService(IHubContext<PushHub> hub, ServerOptions option
     /// Sends or keeps the message, and answers whether it is on its way. A full queue makes room by dropping its
     /// oldest message, so that whoever fills a queue first cannot hold it; <paramref name="dropped"/> tells of that.
     /// </summary>
-    /// <param name="sender">A message of the same sender that still waits, on any device, gives way to this one.</param>
-    public bool Send(string token, string? sender, PushMessage message, out (string? Sender, PushMessage Message)? dropped)
+    /// <param name="sender">A message of the same sender that waits, on any device, gives way to this one.</param>
+    public bool Send(
+        string token, string? sender, PushMessage message, out (string? Sender, PushMessage Message)? dropped)
     {
         dropped = null;
         lock (gate)

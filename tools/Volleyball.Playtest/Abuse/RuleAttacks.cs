@@ -35,8 +35,8 @@ internal static class RuleAttacks
         new("friends-list", "a friends list shows first the members that the player reported or invited, then those "
             + "who invited it, then the rest by name", Both(SquatFriendsList)),
         new("rank-pace", $"RankWinSpacing between the paid rank wins of an account, walk-overs included: at its "
-            + $"{Spacing.TotalSeconds:F0} s an account earns at most {3600 / Spacing.TotalSeconds * 40:F0} points an hour, "
-            + $"the fastest real winner {3600 / FastestRealCycle * 40:F0}", Both(PaceRankWins)),
+            + $"{Spacing.TotalSeconds:F0} s an account earns at most {3600 / Spacing.TotalSeconds * 40:F0} points an "
+            + $"hour, the fastest real winner {3600 / FastestRealCycle * 40:F0}", Both(PaceRankWins)),
         new("bait-room", "FullRoomWait, after which a full searchable room that its master has not started loses "
             + "its master", Both(BaitSearchers)),
         new("name-retries", "only an account that is created takes from RegistrationsPerHour", Both(RetryNames)),
@@ -57,7 +57,8 @@ internal static class RuleAttacks
     private static TargetServer Start(ServerBuild build, string[] settings, string[] newSettings) =>
         TargetServer.Start(build, null, [.. settings, .. build == ServerBuild.Current ? newSettings : []]);
 
-    private static string Setting(TimeSpan time) => time.ToString("c", System.Globalization.CultureInfo.InvariantCulture);
+    private static string Setting(TimeSpan time) =>
+        time.ToString("c", System.Globalization.CultureInfo.InvariantCulture);
 
     // Offline player's queue holds 16; 16 accounts each send one invitation to it, and then a real friend invites.
     private static async Task<Outcome> FillInvitationQueue(ServerBuild build, int seconds, bool many)
@@ -107,8 +108,8 @@ internal static class RuleAttacks
             await Invite(squatter, playerId, $"FB_squat_{i}");
         }
 
-        var (_, text) =
-            await player.Client.Send(HttpMethod.Get, FriendsProtocol.Graph + "me/friends?limit=100", null, player.Secret);
+        var list = FriendsProtocol.Graph + "me/friends?limit=100";
+        var (_, text) = await player.Client.Send(HttpMethod.Get, list, null, player.Secret);
         var names = JsonNode.Parse(text)?["data"]?.AsArray().Select(member => (string?)member?["name"]).ToList() ?? [];
         var shown = names.Contains("ZORA");
         return new(
@@ -139,8 +140,8 @@ internal static class RuleAttacks
                 await cheat.Result(RankGameStarted, new NetworkRankGameStarted(date));
                 await Task.Delay(QuickGame + TimeSpan.FromMilliseconds(50));
                 await cheat.Result(RankGameWon, new NetworkRankGameWon(additional: true, date));
-                var after = (await cheat.Read<NetworkPlayerRankData>(GetPlayerRankScore, new NetworkJson()))?.rank_score;
-                (wins, score) = (wins + (after > score ? 1 : 0), after ?? 0);
+                var after = await cheat.Read<NetworkPlayerRankData>(GetPlayerRankScore, new NetworkJson());
+                (wins, score) = (wins + (after?.rank_score > score ? 1 : 0), after?.rank_score ?? 0);
             }
 
             return wins;
@@ -165,7 +166,8 @@ internal static class RuleAttacks
             var count = many ? 6 : 3;
             for (var i = 0; i < count; i++)
             {
-                var baiter = await from.TryRegister(Attacks.Name("BAITER", i)) ?? throw new StartupException("No account.");
+                var baiter = await from.TryRegister(Attacks.Name("BAITER", i))
+                    ?? throw new StartupException("No account.");
                 seats.Add(await RoomSeat.Connect(server.Address, baiter) ?? throw new StartupException("No seat."));
                 seats[^1].Enter(new CreateRoom(
                     $"RankRoom bait{i}", RankLobby, 2, true, new() { [RoomProtocol.FilterKey] = 1 }));
@@ -184,14 +186,16 @@ internal static class RuleAttacks
 
             // A player left alone in the room is its master, and gets its substitute as one who waits alone.
             var freedAt = await Task.WhenAll(caught.Select(seeker => Task.Run(() =>
-                seeker.Seat.Await<ParticipantLeft>()?.MasterId == seeker.Id ? clock.Elapsed.TotalSeconds : (double?)null)));
+                seeker.Seat.Await<ParticipantLeft>()?.MasterId == seeker.Id
+                    ? clock.Elapsed.TotalSeconds
+                    : (double?)null)));
             var freed = freedAt.Where(at => at is not null).ToList();
             return new(
                 freed.Count == caught.Count && freed.All(at => at < QuickRoomWait.TotalSeconds + 3),
                 $"{count} rooms caught {caught.Count} of {count} searches, of which {freed.Count} were let go to "
                 + $"wait alone{(freed.Count > 0 ? $", within {freed.Max():F1} s" : "")} "
-                + $"(FullRoomWait {QuickRoomWait.TotalSeconds:F0} s here, {new ServerLimits().FullRoomWait.TotalSeconds:F0} s "
-                + "by default)");
+                + $"(FullRoomWait {QuickRoomWait.TotalSeconds:F0} s here, "
+                + $"{new ServerLimits().FullRoomWait.TotalSeconds:F0} s by default)");
         }
         finally
         {
