@@ -222,7 +222,8 @@ public sealed class FriendsTests : ServerTest
         var dora = await Registered("DORA");
         var deviceless = new Friend(dora, await dora.JoinFriends(), null!);
 
-        Assert.Equal(-1, await Invite(anna, deviceless, "NOWHERE"));
+        for (var attempt = 0; attempt < 2; attempt++)
+            Assert.Equal(-1, await Invite(anna, deviceless, "NOWHERE"));
         Assert.Equal(1, await Invite(anna, bob, "FIRST"));
         Assert.Equal(1, await Invite(anna, carla, "SECOND"));
         Assert.Equal(1, await Invite(await Member("EVELYN"), bob, "LATER"));

@@ -20,6 +20,9 @@ internal sealed class Invitations(
     private readonly Lock gate = new();
     private readonly Dictionary<(string Inviter, string Guest), Invitation> latest = [];
 
+    // Those of the latest that could not wait for their guest; asked again, they are refused again.
+    private readonly HashSet<(string Inviter, string Guest)> unsent = [];
+
     public Reply Invite(Account inviter, NetworkGameInviteFriend body)
     {
         if (inviter.SocialId is null || accounts.FindBySocialId(body.friend_id) is not { } guest
@@ -34,7 +37,7 @@ internal sealed class Invitations(
         lock (gate)
         {
             if (latest.GetValueOrDefault((inviter.Id, guest.Id)) == invitation)
-                return Reply.Accepted;
+                return unsent.Contains((inviter.Id, guest.Id)) ? Reply.Refused : Reply.Accepted;
 
             if (!sent.TryTake(inviter.Id))
                 return Reply.Refused;
@@ -58,12 +61,17 @@ internal sealed class Invitations(
 
         if (dropped is { Sender: { } other, Message: var lost })
             Withdraw(other, guest, lost);
-        if (reaches)
-            return Reply.Accepted;
 
+        // Kept all the same, as a guest may still refuse what it heard of some other way.
         lock (gate)
-            latest.Remove((inviter.Id, guest.Id));
-        return Reply.Refused;
+        {
+            if (reaches)
+                unsent.Remove((inviter.Id, guest.Id));
+            else
+                unsent.Add((inviter.Id, guest.Id));
+        }
+
+        return reaches ? Reply.Accepted : Reply.Refused;
     }
 
     public Reply Reject(Account guest, NetworkFriendsGameRejected body)
@@ -77,6 +85,7 @@ internal sealed class Invitations(
                 return Reply.Refused;
 
             latest.Remove((inviter.Id, guest.Id));
+            unsent.Remove((inviter.Id, guest.Id));
         }
 
         push.Send(inviter.DeviceId, sender: null, new PushMessage(new()
