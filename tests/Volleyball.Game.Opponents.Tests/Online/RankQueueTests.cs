@@ -97,6 +97,28 @@ public sealed class RankQueueTests(ITestOutputHelper output)
         Assert.Equal((money - Fee, 2), (game.Profile.money, game.Profile.MultiplayerAIGames.count));
     }
 
+    // The server takes out a master that has not started its full room in time, as if it had left.
+    [Fact]
+    public void ASearcherWhoseMasterGoesBeforeTheMatchWaitsOnAloneAndGetsTheSubstitute()
+    {
+        using var game = new Scenario();
+        game.BootAs(profile => profile.xp.currentLevel = 20);
+        using var baiter = new OtherPlayer(game.ServerAddress, "BAITER");
+        var level = RankLobbies.Load().Lobbies[0].UnlockLevel;
+        baiter.Enter(new CreateRoom("RankRoom bait", "Volleyball", 2, true, new() { ["C0"] = level }));
+
+        game.JoinRankQueue();
+        game.WaitUntil(() => Realtime.instance is { InRoom: true, Room.Opponent: not null });
+        game.Advance(20);
+        Assert.Equal(LobbyMainPanel.SceneName, Scene.Name);
+
+        baiter.Send(new LeaveRoom());
+        game.WaitUntil(() => Realtime.instance is { InRoom: true, Room.Opponent: null });
+        game.Advance(14);
+        Assert.Equal(LobbyMainPanel.SceneName, Scene.Name);
+        game.WaitForScene(OfflineRankGameController.SceneName, within: 5);
+    }
+
     // The server pays an account's wins no closer together than this, the fastest way from one win to the next.
     [Fact]
     public void TheFastestWinnerAgainstTheSubstituteIsPaidForEveryWin()
