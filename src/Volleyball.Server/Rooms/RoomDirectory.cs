@@ -142,8 +142,9 @@ internal sealed partial class RoomDirectory(ServerOptions options, WalkOvers wal
     // A master that never starts the match would hold whoever its room caught, who has no way out but back to the menu.
     private Seat? Watch(Seat? newcomer)
     {
+        // Never on this thread, which holds the locks that taking out a peer takes in another order.
         if (newcomer?.Room.WaitingMaster(newcomer) is not null)
-            _ = TakeOutIfStillWaiting(newcomer);
+            _ = Task.Run(() => TakeOutIfStillWaiting(newcomer));
         return newcomer;
     }
 
