@@ -119,7 +119,8 @@ public sealed class RankQueueTests(ITestOutputHelper output)
         game.WaitForScene(OfflineRankGameController.SceneName, within: 5);
     }
 
-    // The server pays an account's wins no closer together than this, the fastest way from one win to the next.
+    // The server pays an account's wins no closer together than the fastest way from one win to the next: against the
+    // substitute, or against an opponent found at once, who never moves.
     [Fact]
     public void TheFastestWinnerAgainstTheSubstituteIsPaidForEveryWin()
     {
@@ -141,17 +142,45 @@ public sealed class RankQueueTests(ITestOutputHelper output)
                 + $"{Seconds(playing - searching)}, match {Seconds(now - playing)}: {Seconds(now - won)} in all");
             won = now;
             game.Click("MenuButton");
-            game.WaitForScene(MainMenuController.SceneName);
-            game.WaitForRequests();
-            game.Advance(0.5);
-            if (game.CanClick("NextRankPanel/Continue"))
-                game.Click("NextRankPanel/Continue");
+            BackInTheMenu(game);
         }
 
         output.WriteLine(wins[1]);
         Assert.InRange(game.Profile.rankScore, 70, 90);
+    }
 
-        static string Seconds(TimeSpan time) => $"{time.TotalSeconds:F1} s";
+    [Fact]
+    [Trait(Category.Name, Category.RealTime)]
+    public void TheFastestWinnerAgainstAnOpponentFoundAtOnceIsPaidForEveryWin()
+    {
+        using var game = new Scenario(new ScenarioOptions { RealTime = true });
+        game.BootAs(profile => profile.xp.currentLevel = 20);
+        using var opponent = new OtherPlayer(game.ServerAddress, "BOBBY");
+        var (won, wins) = (DateTimeOffset.MinValue, new List<string>());
+        for (var match = 0; match < 2; match++)
+        {
+            var left = game.Clock.GetUtcNow();
+            game.JoinRankQueue();
+            var searching = game.Clock.GetUtcNow();
+            var joined = opponent.JoinRankGame(game);
+            game.WaitForScene(RankGameController.SceneName);
+            var playing = game.Clock.GetUtcNow();
+            opponent.EnterCourt(game, joined);
+            new ScriptedPlayer(game, PlayingStyle.Expert).PlayUntil(() => RankGameController.Instance.MatchFinished);
+            var now = game.Clock.GetUtcNow();
+            Assert.Equal(match + 1, game.Profile.winGamesNumber);
+            wins.Add($"menu {Seconds(left - won)}, to the search {Seconds(searching - left)}, search and splash "
+                + $"{Seconds(playing - searching)}, match {Seconds(now - playing)}: {Seconds(now - won)} in all");
+            won = now;
+
+            // Both search again as soon as they can.
+            game.Click("MenuButton");
+            opponent.Leave();
+            BackInTheMenu(game);
+        }
+
+        output.WriteLine(wins[1]);
+        Assert.InRange(game.Profile.rankScore, 70, 90);
     }
 
     [Fact]
@@ -222,5 +251,17 @@ public sealed class RankQueueTests(ITestOutputHelper output)
                 [.. prize.prizesItems, .. lobby.LoserPrize.prizesItems],
                 item => Assert.True(PrizeGranter.CanGrant(item.itemType)));
         }
+    }
+
+    private static string Seconds(TimeSpan time) => $"{time.TotalSeconds:F1} s";
+
+    // Past the new rank's panel, if the win brought one.
+    private static void BackInTheMenu(Scenario game)
+    {
+        game.WaitForScene(MainMenuController.SceneName);
+        game.WaitForRequests();
+        game.Advance(0.5);
+        if (game.CanClick("NextRankPanel/Continue"))
+            game.Click("NextRankPanel/Continue");
     }
 }

@@ -17,14 +17,15 @@ internal static class RuleAttacks
 {
     private const string RankLobby = "Volleyball";
 
-    // The rank limits, 25 times faster than their defaults of 10 s and 45 s, so that a few seconds show the rule.
+    // The rank limits, 25 times faster than their defaults of 10 s and 33 s, so that a few seconds show the rule.
     private const double Faster = 25;
     private static readonly TimeSpan Spacing = new ServerLimits().RankWinSpacing;
     private static readonly TimeSpan QuickGame = new ServerLimits().ShortestRankGame / Faster;
     private static readonly TimeSpan QuickSpacing = Spacing / Faster;
 
-    // The fastest real player wins again 49.4 s after a win, and each win pays 50 for a start that cost 10.
-    private const double FastestRealCycle = 49.4;
+    // The fastest real player, against an opponent found at once, wins again 36.9 s after a win, and each win pays 50
+    // for a start that cost 10.
+    private const double FastestRealCycle = 36.9;
 
     private static readonly TimeSpan QuickRoomWait = TimeSpan.FromSeconds(1);
 
