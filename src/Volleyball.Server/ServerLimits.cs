@@ -28,6 +28,7 @@ public sealed record ServerLimits
         HubConnections = 1_000_000,
         SaveKilobytesPerMinute = 1_000_000,
         UnknownSecretsPerMinute = 1_000_000,
+        RankWinSpacing = TimeSpan.Zero,
     };
 
     /// <summary>
@@ -94,9 +95,25 @@ public sealed record ServerLimits
     /// </summary>
     public int UnknownSecretsPerMinute { get; init; } = 60;
 
+    /// <summary>
+    /// How long after its last paid rank win an account is paid for the next, walk-overs included: a little less than
+    /// the fastest real winner takes from one win to the next, winning 5:0 against an opponent who never moves. That is
+    /// 36.9 s against a player found at once: the end screen and the menu 4.7 s, the search and the versus splash
+    /// 3.2 s, the match 29.1 s. Against the substitute it is 49.4 s, after 15 s of search.
+    /// </summary>
+    public TimeSpan RankWinSpacing { get; init; } = TimeSpan.FromSeconds(33);
+
+    /// <summary>
+    /// How long a full room that searches can find may wait for its master to close it for the match. After that the
+    /// master is taken out, and the one who searched waits in the room as a player alone would.
+    /// </summary>
+    public TimeSpan FullRoomWait { get; init; } = TimeSpan.FromSeconds(15);
+
     /// <summary>What makes these limits unusable, if anything.</summary>
     internal string? FindProblem() =>
-        (ShortestRankGame < TimeSpan.Zero ? $"{Section}:{nameof(ShortestRankGame)} must not be negative." : null)
+        NotNegative(nameof(ShortestRankGame), ShortestRankGame)
+        ?? NotNegative(nameof(RankWinSpacing), RankWinSpacing)
+        ?? NotNegative(nameof(FullRoomWait), FullRoomWait)
 
         // Twice as many may come at once.
         ?? Check(nameof(RequestsPerSecond), RequestsPerSecond, 1, int.MaxValue / 2)
@@ -111,6 +128,9 @@ public sealed record ServerLimits
         ?? Check(nameof(HubMessagesPerSecond), HubMessagesPerSecond, 1, int.MaxValue / 2)
         ?? Check(nameof(SaveKilobytesPerMinute), SaveKilobytesPerMinute, 1 + (MaxSaveBytes / 1024))
         ?? Check(nameof(UnknownSecretsPerMinute), UnknownSecretsPerMinute, 1);
+
+    private static string? NotNegative(string name, TimeSpan value) =>
+        value < TimeSpan.Zero ? $"{Section}:{name} must not be negative." : null;
 
     private static string? Check(string name, int value, int least, int most = int.MaxValue) =>
         value < least || value > most

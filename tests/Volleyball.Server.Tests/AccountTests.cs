@@ -124,8 +124,13 @@ public sealed class AccountTests : ServerTest
     {
         await RestartServer(Fixture with { RegistrationsPerHour = 2 });
         var anna = await Registered("ANNA");
-        await Registered("BOBBY");
-        var carla = Stranger();
+        var (bobby, carla) = (Stranger(), Stranger());
+
+        // Names refused on the way to a free one cost nothing.
+        for (var attempt = 0; attempt < 3; attempt++)
+            Assert.True((await bobby.Ask<NetworkNicknameError>(Register, new NetworkRegister("ANNA"))).is_taken);
+        Assert.True((await bobby.Ask<NetworkNicknameError>(Register, new NetworkRegister("KURWA"))).is_bad);
+        Assert.Equal(1, await bobby.Result(Register, new NetworkRegister("BOBBY")));
 
         Assert.Equal(-1, await carla.Result(Register, new NetworkRegister("CARLA")));
         Assert.Equal(-2, await carla.Result(Login));

@@ -26,6 +26,8 @@ public sealed class CommandLineTests
     [InlineData("--limits:ShortestRankGame 10", "--limits:ShortestRankGame must be a time like 0:00:10, not \"10\".")]
     [InlineData("--limits:OneRoomPerAccount maybe", "--limits:OneRoomPerAccount must be true or false")]
     [InlineData("--limits:ShortestRankGame=-0:00:01", "limits:ShortestRankGame must not be negative.")]
+    [InlineData("--limits:RankWinSpacing=-0:00:01", "limits:RankWinSpacing must not be negative.")]
+    [InlineData("--limits:FullRoomWait 15", "--limits:FullRoomWait must be a time like 0:00:10, not \"15\".")]
     [InlineData("--limits:OutboxBytes 0", "limits:OutboxBytes must be at least 1.")]
     [InlineData("--limits:RequestsPerSecond 2000000000", "limits:RequestsPerSecond must be from 1 to 1073741823.")]
     [InlineData("--limits:DatabaseReaders 100", "limits:DatabaseReaders must be from 1 to 64.")]

@@ -34,6 +34,26 @@ public sealed class FriendsTests : ServerTest
     }
 
     [Fact]
+    public async Task AListOfFriendsPutsThoseThePlayerKnowsBeforeACrowdOfEarlierNames()
+    {
+        var anna = await Member("ANNA");
+        var (reported, invited, inviter, other) =
+            (await Member("ZORA"), await Member("YVONNE"), await Member("XENIA"), await Member("WANDA"));
+        for (var i = 0; i < 100; i++)
+            await (await Registered($"AAAA {i:D3}")).JoinFriends();
+
+        await anna.Player.Result(SetFacebookFriends, new NetworkSetFacebookFriends([reported.Id]));
+        await Invite(anna, invited, "ROOM");
+        await Invite(inviter, anna, "ROOM");
+        await Invite(other, invited, "ROOM");
+
+        var names = JsonNode.Parse(await anna.Player.Text(HttpMethod.Get, FriendsQuery))!["data"]!.AsArray()
+            .Select(friend => (string)friend!["name"]!).ToList();
+        Assert.Equal(["YVONNE", "ZORA", "XENIA", "AAAA 000", "AAAA 001"], names[..5]);
+        Assert.Equal(("AAAA 096", 100), (names[^1], names.Count));
+    }
+
+    [Fact]
     public async Task AnInvitationAndItsRefusalArePushedOnceEach()
     {
         var (anna, bob) = (await Member("ANNA NOWAK"), await Member("BOBBY"));
@@ -171,6 +191,46 @@ public sealed class FriendsTests : ServerTest
         var push = await Connect(bob.Player, PushProtocol.Path);
         await push.Next<string>();
         Assert.Equal("ROOM", (await push.Next<PushMessage>()).Data["room_id"]);
+    }
+
+    [Fact]
+    public async Task AFullQueueKeepsTheNewestInvitationAndTellsTheSenderOfTheOneItDrops()
+    {
+        var bob = await Offline("BOBBY");
+        var squatters = new List<Friend>();
+        for (var i = 0; i < new ServerLimits().WaitingPushesPerDevice; i++)
+        {
+            squatters.Add(await Member($"SQUATTER {(char)('A' + i)}"));
+            Assert.Equal(1, await Invite(squatters[^1], bob, $"SPAM {i}"));
+        }
+
+        Assert.Equal(1, await Invite(await Member("ANNA"), bob, "ROOM"));
+
+        Assert.Equal(new() { ["message_id"] = "game_reject", ["room_id"] = "SPAM 0" }, await squatters[0].NextData());
+        var push = await Connect(bob.Player, PushProtocol.Path);
+        await push.Next<string>();
+        var rooms = new List<string>();
+        foreach (var _ in squatters)
+            rooms.Add((await push.Next<PushMessage>()).Data["room_id"]);
+        Assert.Equal([.. squatters.Skip(1).Select((_, i) => $"SPAM {i + 1}"), "ROOM"], rooms);
+    }
+
+    [Fact]
+    public async Task AnInvitationThatCannotWaitIsRefusedAndEachSenderHasOneWaiting()
+    {
+        var (anna, bob, carla) = (await Member("ANNA"), await Offline("BOBBY"), await Offline("CARLA"));
+        var dora = await Registered("DORA");
+        var deviceless = new Friend(dora, await dora.JoinFriends(), null!);
+
+        for (var attempt = 0; attempt < 2; attempt++)
+            Assert.Equal(-1, await Invite(anna, deviceless, "NOWHERE"));
+        Assert.Equal(1, await Invite(anna, bob, "FIRST"));
+        Assert.Equal(1, await Invite(anna, carla, "SECOND"));
+        Assert.Equal(1, await Invite(await Member("EVELYN"), bob, "LATER"));
+
+        var push = await Connect(bob.Player, PushProtocol.Path);
+        await push.Next<string>();
+        Assert.Equal("LATER", (await push.Next<PushMessage>()).Data["room_id"]);
     }
 
     private static Task<int> Invite(Friend from, Friend to, string room, string shownName = "") =>

@@ -10,6 +10,9 @@ public sealed class RankTests : ServerTest
 {
     private static readonly TimeSpan Match = new ServerLimits().ShortestRankGame;
 
+    // From a win to the next game's start, at the soonest that it is paid.
+    private static readonly TimeSpan Rest = new ServerLimits().RankWinSpacing - Match;
+
     private string Now => RankReportDate.Encrypt(Clock.Now.UtcDateTime, Cipher);
 
     [Theory]
@@ -23,6 +26,8 @@ public sealed class RankTests : ServerTest
     [InlineData("start played win again win", 40)]
     [InlineData("start win", 0)]
     [InlineData("start win played win", 40)]
+    [InlineData("start played win rest start played win", 70)]
+    [InlineData("start played win start played win", 30)]
     public async Task AGameIsPaidForOnceAndWonOnceItCouldHaveBeenPlayed(string reports, int expected)
     {
         var anna = await Registered("ANNA");
@@ -34,6 +39,8 @@ public sealed class RankTests : ServerTest
                 Clock.Now += TimeSpan.FromMinutes(3);
             else if (report == "played")
                 Clock.Now += Match;
+            else if (report == "rest")
+                Clock.Now += Rest;
             else if (report == "start")
                 await anna.Result(RankGameStarted, new NetworkRankGameStarted(started = Now));
             else if (report == "again")
@@ -50,9 +57,10 @@ public sealed class RankTests : ServerTest
     [Theory]
     [InlineData("meet close start leave win", 40)]
     [InlineData("meet close start drop win", 40)]
-    [InlineData("meet close start leave win played meet close start leave win", 70)]
+    [InlineData("meet close start leave win rest played meet close start leave win", 70)]
+    [InlineData("meet close start leave win played meet close start leave win", 30)]
     [InlineData("meet close start leave win meet close start leave win", 30)]
-    [InlineData("meet close start leave win played meet close leave win", 40)]
+    [InlineData("meet close start leave win rest played meet close leave win", 40)]
     [InlineData("meet close leave start win", 0)]
     [InlineData("meet start leave win", 0)]
     [InlineData("unlisted close start leave win", 0)]
@@ -95,6 +103,9 @@ public sealed class RankTests : ServerTest
                     break;
                 case "played":
                     Clock.Now += Match;
+                    break;
+                case "rest":
+                    Clock.Now += Rest;
                     break;
                 case "start":
                     Clock.Now += TimeSpan.FromSeconds(1);

@@ -168,6 +168,35 @@ public sealed class RoomTests : ServerTest
         await Task.WhenAll(old.ExpectClosed(), stranger.ExpectClosed(), outsider.ExpectClosed());
     }
 
+    // A master that never starts would hold the one it caught, who sees only its back arrow.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task AFullRoomWhoseMasterDoesNotStartLeavesTheSearcherWaitingAlone(bool started)
+    {
+        await RestartServer(Fixture with { FullRoomWait = TimeSpan.FromMilliseconds(300) });
+        var (host, seeker) = (await Host("ROOM"), await Peer());
+        await seeker.Send(new JoinRandomRoom(Lobby, "", 2));
+        await seeker.Next<RoomJoined>();
+        await host.Next<ParticipantJoined>();
+        if (started)
+            await host.Send(new CloseRoom());
+        await Task.Delay(900);
+
+        if (started)
+        {
+            await host.ExpectSilence();
+            await seeker.ExpectSilence();
+            return;
+        }
+
+        await host.Next<RoomLeft>();
+        Assert.Equal(new ParticipantLeft(Id: 1, MasterId: 2), await seeker.Next<ParticipantLeft>());
+        var next = await Peer();
+        await next.Send(new JoinRandomRoom(Lobby, "", 2));
+        Assert.Equal("ROOM", (await next.Next<RoomJoined>()).Name);
+    }
+
     [Theory]
     [InlineData(8, true, JoinError.InvalidRequest)]
     [InlineData(3, true, JoinError.InvalidRequest)]

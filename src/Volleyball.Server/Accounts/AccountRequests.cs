@@ -25,8 +25,9 @@ internal sealed class AccountRequests(AccountStore accounts, ServerOptions optio
         var now = NetworkServerTime.Format(options.Clock.GetUtcNow().UtcDateTime);
         var allowed = IsAllowed(body.name);
 
-        // Only a new account counts, so that a game which missed the answer may ask again.
-        if (allowed && accounts.Find(body.user_id) is null && !registrations.TryTake(client))
+        // Only an account that is created counts: a game which missed the answer may ask again, and a player may try
+        // name after name until one is free.
+        if (allowed && accounts.CouldCreate(body.user_id, secretHash, body.name) && !registrations.TryTake(client))
             return Reply.Refused;
 
         if (allowed && accounts.TryCreate(body.user_id, secretHash, body.name, body.profile, now))

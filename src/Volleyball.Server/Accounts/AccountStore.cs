@@ -18,6 +18,12 @@ internal sealed class AccountStore(Database database)
     /// <summary>The account whose secret the request carries.</summary>
     public Account? FindCaller(HttpRequest? request) => request?.SecretHash() is { } hash ? FindBySecret(hash) : null;
 
+    /// <summary>Whether none of the id, the secret and the name is in use.</summary>
+    public bool CouldCreate(string id, string secretHash, string name) =>
+        database.Read(
+            $"SELECT 1 FROM accounts WHERE id = {id} OR secret_hash = {secretHash} OR name_key = {KeyOf(name)}",
+            _ => true).Count == 0;
+
     /// <summary>False when the id, the secret or the name is in use.</summary>
     public bool TryCreate(string id, string secretHash, string name, int outfit, string registeredAt) =>
         database.Execute(

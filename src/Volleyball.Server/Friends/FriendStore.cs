@@ -21,13 +21,28 @@ internal sealed class FriendStore(Database database)
             row => row.GetString(0))[0];
     }
 
+    /// <summary>
+    /// The members that the account knows first, then the rest by name, so that a crowd of names early in the
+    /// alphabet pushes no friend off a list of <paramref name="limit"/>. First come those that the account itself
+    /// chose, the friends it reported and those it invited, as anyone may invite anyone.
+    /// </summary>
     public List<Member> OtherMembers(Account account, int limit) =>
         database.Read(
             $"""
-            SELECT social_id, name FROM accounts WHERE social_id IS NOT NULL AND id <> {account.Id}
-            ORDER BY name_key LIMIT {limit}
+            SELECT social_id, name FROM accounts JOIN (
+                SELECT friend_id AS id, 0 AS tie FROM friends WHERE account_id = {account.Id}
+                UNION ALL SELECT guest_id, 0 FROM invited WHERE inviter_id = {account.Id}
+                UNION ALL SELECT inviter_id, 1 FROM invited WHERE guest_id = {account.Id}
+                UNION ALL SELECT id, 2 FROM (
+                    SELECT id FROM accounts WHERE social_id IS NOT NULL ORDER BY name_key LIMIT {limit + 1})
+            ) USING (id)
+            WHERE social_id IS NOT NULL AND id <> {account.Id}
+            GROUP BY id ORDER BY min(tie), name_key LIMIT {limit}
             """,
             row => new Member(row.GetString(0), row.GetString(1)));
+
+    public void SaveInvitation(Account inviter, Account guest) =>
+        database.Execute($"INSERT OR IGNORE INTO invited VALUES ({inviter.Id}, {guest.Id})");
 
     public void MarkClaimed(Account account) =>
         database.Execute($"UPDATE accounts SET social_id_claimed = 1 WHERE id = {account.Id}");

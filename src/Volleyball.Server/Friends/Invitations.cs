@@ -9,7 +9,8 @@ using Volleyball.Server.Rooms;
 namespace Volleyball.Server.Friends;
 
 /// <summary>Carries invitations and refusals between friends. Like rooms, they do not outlive the process.</summary>
-internal sealed class Invitations(AccountStore accounts, RoomDirectory rooms, PushService push, ServerOptions options)
+internal sealed class Invitations(
+    AccountStore accounts, FriendStore friends, RoomDirectory rooms, PushService push, ServerOptions options)
     : IDisposable
 {
     /// <summary>The three that the game's invite panel offers.</summary>
@@ -18,6 +19,9 @@ internal sealed class Invitations(AccountStore accounts, RoomDirectory rooms, Pu
     private readonly Allowance sent = new(options.Limits.InvitationsPerMinute, TimeSpan.FromMinutes(1));
     private readonly Lock gate = new();
     private readonly Dictionary<(string Inviter, string Guest), Invitation> latest = [];
+
+    // Those of the latest that could not wait for their guest; asked again, they are refused again.
+    private readonly HashSet<(string Inviter, string Guest)> unsent = [];
 
     public Reply Invite(Account inviter, NetworkGameInviteFriend body)
     {
@@ -33,7 +37,7 @@ internal sealed class Invitations(AccountStore accounts, RoomDirectory rooms, Pu
         lock (gate)
         {
             if (latest.GetValueOrDefault((inviter.Id, guest.Id)) == invitation)
-                return Reply.Accepted;
+                return unsent.Contains((inviter.Id, guest.Id)) ? Reply.Refused : Reply.Accepted;
 
             if (!sent.TryTake(inviter.Id))
                 return Reply.Refused;
@@ -41,8 +45,10 @@ internal sealed class Invitations(AccountStore accounts, RoomDirectory rooms, Pu
             latest[(inviter.Id, guest.Id)] = invitation;
         }
 
+        friends.SaveInvitation(inviter, guest);
+
         // A newer invitation from the same friend replaces one that still waits.
-        push.Send(guest.DeviceId, replacing: inviter.Id, new PushMessage(new()
+        var reaches = push.Send(guest.DeviceId, inviter.Id, new PushMessage(new()
         {
             [PushKeys.MessageId] = PushKeys.GameInvite,
             [PushKeys.FriendId] = inviter.SocialId,
@@ -51,8 +57,21 @@ internal sealed class Invitations(AccountStore accounts, RoomDirectory rooms, Pu
             [PushKeys.Bid] = body.bid.ToString(CultureInfo.InvariantCulture),
             [PushKeys.RoomId] = body.room_id,
             [PushKeys.Region] = body.region,
-        }));
-        return Reply.Accepted;
+        }), out var dropped);
+
+        if (dropped is { Sender: { } other, Message: var lost })
+            Withdraw(other, guest, lost);
+
+        // Kept all the same, as a guest may still refuse what it heard of some other way.
+        lock (gate)
+        {
+            if (reaches)
+                unsent.Remove((inviter.Id, guest.Id));
+            else
+                unsent.Add((inviter.Id, guest.Id));
+        }
+
+        return reaches ? Reply.Accepted : Reply.Refused;
     }
 
     public Reply Reject(Account guest, NetworkFriendsGameRejected body)
@@ -66,17 +85,35 @@ internal sealed class Invitations(AccountStore accounts, RoomDirectory rooms, Pu
                 return Reply.Refused;
 
             latest.Remove((inviter.Id, guest.Id));
+            unsent.Remove((inviter.Id, guest.Id));
         }
 
-        push.Send(inviter.DeviceId, replacing: null, new PushMessage(new()
+        push.Send(inviter.DeviceId, sender: null, new PushMessage(new()
         {
             [PushKeys.MessageId] = PushKeys.GameReject,
             [PushKeys.RoomId] = body.room_id,
-        }));
+        }), out _);
         return Reply.Accepted;
     }
 
     public void Dispose() => sent.Dispose();
+
+    // The one whose invitation made way hears of it as of a refusal, and so stops waiting; asked again, it goes again.
+    private void Withdraw(string inviterId, Account guest, PushMessage invitation)
+    {
+        lock (gate)
+            latest.Remove((inviterId, guest.Id));
+
+        var room = invitation.Data.GetValueOrDefault(PushKeys.RoomId);
+        if (room is null || accounts.Find(inviterId) is not { } inviter)
+            return;
+
+        push.Send(inviter.DeviceId, sender: null, new PushMessage(new()
+        {
+            [PushKeys.MessageId] = PushKeys.GameReject,
+            [PushKeys.RoomId] = room,
+        }), out _);
+    }
 
     // The game sends "ANNA N." for "ANNA NOWAK". Any other name could be someone else's.
     private static bool IsShortFor(string shown, string name) =>

@@ -14,26 +14,47 @@ internal sealed class PushService(IHubContext<PushHub> hub, ServerOptions option
     private readonly Dictionary<string, string> connectionsByToken = [];
     private readonly Dictionary<string, List<Waiting>> waitingByToken = [];
 
-    /// <param name="replacing">A waiting message sent under the same key gives way to this one.</param>
-    public void Send(string token, string? replacing, PushMessage message)
+    // A sender has one message waiting at a time, wherever it waits: a player invites one friend at a time.
+    private readonly Dictionary<string, string> tokenBySender = [];
+
+    /// <summary>
+    /// Sends or keeps the message, and answers whether it is on its way. A full queue makes room by dropping its
+    /// oldest message, so that whoever fills a queue first cannot hold it; <paramref name="dropped"/> tells of that.
+    /// </summary>
+    /// <param name="sender">A message of the same sender that waits, on any device, gives way to this one.</param>
+    public bool Send(
+        string token, string? sender, PushMessage message, out (string? Sender, PushMessage Message)? dropped)
     {
+        dropped = null;
         lock (gate)
         {
             DropExpired();
             if (connectionsByToken.TryGetValue(token, out var connection))
             {
                 Deliver(connection, message);
-                return;
+                return true;
             }
 
-            if (token == "")
-                return;
+            var limit = options.Limits.WaitingPushesPerDevice;
+            if (token == "" || limit == 0)
+                return false;
+
+            if (sender is not null && tokenBySender.Remove(sender, out var earlier))
+                waitingByToken.GetValueOrDefault(earlier)?.RemoveAll(entry => entry.Sender == sender);
 
             var waiting = waitingByToken.TryGetValue(token, out var list) ? list : waitingByToken[token] = [];
-            if (replacing is not null)
-                waiting.RemoveAll(entry => entry.Key == replacing);
-            if (waiting.Count < options.Limits.WaitingPushesPerDevice)
-                waiting.Add(new(replacing, message, options.Clock.GetUtcNow() + Lifetime));
+            if (waiting.Count >= limit)
+            {
+                var oldest = waiting[0];
+                waiting.RemoveAt(0);
+                Forget(oldest);
+                dropped = (oldest.Sender, oldest.Message);
+            }
+
+            waiting.Add(new(sender, message, options.Clock.GetUtcNow() + Lifetime));
+            if (sender is not null)
+                tokenBySender[sender] = token;
+            return true;
         }
     }
 
@@ -47,7 +68,10 @@ internal sealed class PushService(IHubContext<PushHub> hub, ServerOptions option
             if (waitingByToken.Remove(token, out var waiting))
             {
                 foreach (var entry in waiting)
+                {
+                    Forget(entry);
                     Deliver(connection, entry.Message);
+                }
             }
         }
     }
@@ -66,14 +90,22 @@ internal sealed class PushService(IHubContext<PushHub> hub, ServerOptions option
         var now = options.Clock.GetUtcNow();
         foreach (var (token, waiting) in waitingByToken)
         {
+            foreach (var entry in waiting.Where(entry => entry.Expires < now))
+                Forget(entry);
             if (waiting.RemoveAll(entry => entry.Expires < now) > 0 && waiting.Count == 0)
                 waitingByToken.Remove(token);
         }
+    }
+
+    private void Forget(Waiting entry)
+    {
+        if (entry.Sender is not null)
+            tokenBySender.Remove(entry.Sender);
     }
 
     // Not awaited: a slow receiver must not hold up the sender's request, and SignalR drops a link that fails.
     private void Deliver(string connection, PushMessage message) =>
         _ = hub.Clients.Client(connection).SendAsync(PushProtocol.MessageMethod, message);
 
-    private sealed record Waiting(string? Key, PushMessage Message, DateTimeOffset Expires);
+    private sealed record Waiting(string? Sender, PushMessage Message, DateTimeOffset Expires);
 }

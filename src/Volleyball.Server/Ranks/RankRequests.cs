@@ -37,11 +37,12 @@ internal sealed class RankRequests(RankStore ranks, WalkOvers walkOvers, ServerO
         if (FreshDate(body.data) is null)
             return Reply.Refused;
 
-        // A win that comes sooner than any match can be played was not played, unless the opponent walked out.
-        var now = options.Clock.GetUtcNow();
+        // A win that comes sooner than any match can be played was not played, unless the opponent walked out; and
+        // none comes sooner after the last than the fastest player could win again.
+        var (now, limits) = (options.Clock.GetUtcNow(), options.Limits);
         ranks.WinGame(
-            account, body.additional ? HardWinReward : WinReward, now, now - options.Limits.ShortestRankGame,
-            walkOvers.Take(account.Id));
+            account, body.additional ? HardWinReward : WinReward, now, now - limits.ShortestRankGame,
+            walkOvers.Take(account.Id), now - limits.RankWinSpacing);
         return Reply.Accepted;
     }
 

@@ -27,14 +27,20 @@ internal sealed class RankStore(Database database)
 
     /// <summary>
     /// Pays the reward and closes the open game, if it opened no later than <paramref name="openedBy"/>, or no later
-    /// than the opponent walked out; otherwise nothing changes. The score stops at the top of its range.
+    /// than the opponent walked out, and the last paid win came no later than <paramref name="lastWonBy"/>; otherwise
+    /// nothing changes. The score stops at the top of its range.
     /// </summary>
     /// <remarks>
     /// Walk-overs come as fast as two accounts can meet and part, so they pay only an account whose last win lies as
     /// far back as a game must have opened: no account wins sooner than it could by playing.
     /// </remarks>
     public void WinGame(
-        Account account, int reward, DateTimeOffset now, DateTimeOffset openedBy, DateTimeOffset? walkedOverAt)
+        Account account,
+        int reward,
+        DateTimeOffset now,
+        DateTimeOffset openedBy,
+        DateTimeOffset? walkedOverAt,
+        DateTimeOffset lastWonBy)
     {
         var by = openedBy.ToUnixTimeMilliseconds();
         var walkOver = walkedOverAt?.ToUnixTimeMilliseconds() ?? long.MinValue;
@@ -43,7 +49,7 @@ internal sealed class RankStore(Database database)
             UPDATE accounts
             SET rank_score = min({int.MaxValue}, rank_score + {reward}), rank_game_open = 0,
                 rank_game_won_at = {now.ToUnixTimeMilliseconds()}
-            WHERE id = {account.Id} AND rank_game_open
+            WHERE id = {account.Id} AND rank_game_open AND rank_game_won_at <= {lastWonBy.ToUnixTimeMilliseconds()}
                 AND (rank_game_opened_at <= {by} OR (rank_game_opened_at <= {walkOver} AND rank_game_won_at <= {by}))
             """);
     }

@@ -45,6 +45,19 @@ internal sealed class Peer(Account account, Outbox outbox, RoomDirectory rooms, 
         }
     }
 
+    /// <summary>Takes the peer out of the room, as if it had left, unless it has left that seat already.</summary>
+    public void Evict(Seat stalled)
+    {
+        lock (gate)
+        {
+            if (closed || seat != stalled)
+                return;
+
+            Leave();
+            outbox.Add(new RoomLeft());
+        }
+    }
+
     public void Close(DisconnectCause cause)
     {
         lock (gate)

@@ -45,6 +45,20 @@ internal sealed class Room(CreateRoom setup, long serial, double openedAt)
         }
     }
 
+    /// <summary>
+    /// The master of the room, while it holds the newcomer and is full and open to searches, as it is before a match.
+    /// </summary>
+    public Seat? WaitingMaster(Seat newcomer)
+    {
+        lock (gate)
+        {
+            return setup.IsVisible && !closed && seats.Count >= setup.MaxPlayers && seats.Contains(newcomer)
+                && Master != newcomer
+                    ? Master
+                    : null;
+        }
+    }
+
     public List<Peer> PeersOf(string accountId)
     {
         lock (gate)

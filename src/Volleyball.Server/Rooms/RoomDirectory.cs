@@ -68,7 +68,7 @@ internal sealed partial class RoomDirectory(ServerOptions options, WalkOvers wal
             if (!rooms.TryGetValue(name, out var room))
                 return Refuse(peer, JoinKind.ByName, JoinError.NoSuchRoom);
 
-            return room.TryAdmit(peer, out var obstacle) ?? Refuse(peer, JoinKind.ByName, obstacle);
+            return Watch(room.TryAdmit(peer, out var obstacle)) ?? Refuse(peer, JoinKind.ByName, obstacle);
         }
     }
 
@@ -136,8 +136,24 @@ internal sealed partial class RoomDirectory(ServerOptions options, WalkOvers wal
     }
 
     private Seat? JoinLongestWaiting(Peer peer, JoinRandomRoom search, int? filter) =>
-        rooms.Values.Where(room => room.Suits(peer, search, filter) && MayEnter(peer, room.Name))
-            .MinBy(room => room.Serial)?.TryAdmit(peer, out _);
+        Watch(rooms.Values.Where(room => room.Suits(peer, search, filter) && MayEnter(peer, room.Name))
+            .MinBy(room => room.Serial)?.TryAdmit(peer, out _));
+
+    // A master that never starts the match would hold whoever its room caught, who has no way out but back to the menu.
+    private Seat? Watch(Seat? newcomer)
+    {
+        // Never on this thread, which holds the locks that taking out a peer takes in another order.
+        if (newcomer?.Room.WaitingMaster(newcomer) is not null)
+            _ = Task.Run(() => TakeOutIfStillWaiting(newcomer));
+        return newcomer;
+    }
+
+    private async Task TakeOutIfStillWaiting(Seat newcomer)
+    {
+        await Task.Delay(options.Limits.FullRoomWait, options.Clock);
+        if (newcomer.Room.WaitingMaster(newcomer) is { } master)
+            master.Peer.Evict(master);
+    }
 
     [GeneratedRegex($"^ *{RoomProtocol.FilterKey} *= *(-?[0-9]+) *$")]
     private static partial Regex Filter();

@@ -34,4 +34,13 @@ CREATE TABLE IF NOT EXISTS friends (
     PRIMARY KEY (account_id, friend_id)
 ) STRICT, WITHOUT ROWID;
 
+-- Who has invited whom, once for each pair: the two know each other.
+CREATE TABLE IF NOT EXISTS invited (
+    inviter_id TEXT NOT NULL REFERENCES accounts (id),
+    guest_id   TEXT NOT NULL REFERENCES accounts (id),
+    PRIMARY KEY (inviter_id, guest_id)
+) STRICT, WITHOUT ROWID;
+
+CREATE INDEX IF NOT EXISTS invited_by_guest ON invited (guest_id);
+
 COMMIT;

@@ -1,6 +1,8 @@
+using Xunit.Abstractions;
+
 namespace Volleyball.Game.Tests.Online;
 
-public sealed class RankQueueTests
+public sealed class RankQueueTests(ITestOutputHelper output)
 {
     private const int Fee = 100;
 
@@ -95,6 +97,92 @@ public sealed class RankQueueTests
         Assert.Equal((money - Fee, 2), (game.Profile.money, game.Profile.MultiplayerAIGames.count));
     }
 
+    // The server takes out a master that has not started its full room in time, as if it had left.
+    [Fact]
+    public void ASearcherWhoseMasterGoesBeforeTheMatchWaitsOnAloneAndGetsTheSubstitute()
+    {
+        using var game = new Scenario();
+        game.BootAs(profile => profile.xp.currentLevel = 20);
+        using var baiter = new OtherPlayer(game.ServerAddress, "BAITER");
+        var level = RankLobbies.Load().Lobbies[0].UnlockLevel;
+        baiter.Enter(new CreateRoom("RankRoom bait", "Volleyball", 2, true, new() { ["C0"] = level }));
+
+        game.JoinRankQueue();
+        game.WaitUntil(() => Realtime.instance is { InRoom: true, Room.Opponent: not null });
+        game.Advance(20);
+        Assert.Equal(LobbyMainPanel.SceneName, Scene.Name);
+
+        baiter.Send(new LeaveRoom());
+        game.WaitUntil(() => Realtime.instance is { InRoom: true, Room.Opponent: null });
+        game.Advance(14);
+        Assert.Equal(LobbyMainPanel.SceneName, Scene.Name);
+        game.WaitForScene(OfflineRankGameController.SceneName, within: 5);
+    }
+
+    // The server pays an account's wins no closer together than the fastest way from one win to the next: against the
+    // substitute, or against an opponent found at once, who never moves.
+    [Fact]
+    public void TheFastestWinnerAgainstTheSubstituteIsPaidForEveryWin()
+    {
+        using var game = new Scenario();
+        game.BootAs(profile => profile.xp.currentLevel = 20);
+        var (won, wins) = (DateTimeOffset.MinValue, new List<string>());
+        for (var match = 0; match < 2; match++)
+        {
+            var left = game.Clock.GetUtcNow();
+            game.JoinRankQueue();
+            var searching = game.Clock.GetUtcNow();
+            game.WaitForScene(OfflineRankGameController.SceneName, within: 20);
+            var playing = game.Clock.GetUtcNow();
+            game.Frames();
+            Scene.Get<PlayerAI>().Enabled = false;
+            Assert.True(new ScriptedPlayer(game, PlayingStyle.Expert).PlayMatch());
+            var now = game.Clock.GetUtcNow();
+            wins.Add($"menu {Seconds(left - won)}, to the search {Seconds(searching - left)}, search and splash "
+                + $"{Seconds(playing - searching)}, match {Seconds(now - playing)}: {Seconds(now - won)} in all");
+            won = now;
+            game.Click("MenuButton");
+            BackInTheMenu(game);
+        }
+
+        output.WriteLine(wins[1]);
+        Assert.InRange(game.Profile.rankScore, 70, 90);
+    }
+
+    [Fact]
+    [Trait(Category.Name, Category.RealTime)]
+    public void TheFastestWinnerAgainstAnOpponentFoundAtOnceIsPaidForEveryWin()
+    {
+        using var game = new Scenario(new ScenarioOptions { RealTime = true });
+        game.BootAs(profile => profile.xp.currentLevel = 20);
+        using var opponent = new OtherPlayer(game.ServerAddress, "BOBBY");
+        var (won, wins) = (DateTimeOffset.MinValue, new List<string>());
+        for (var match = 0; match < 2; match++)
+        {
+            var left = game.Clock.GetUtcNow();
+            game.JoinRankQueue();
+            var searching = game.Clock.GetUtcNow();
+            var joined = opponent.JoinRankGame(game);
+            game.WaitForScene(RankGameController.SceneName);
+            var playing = game.Clock.GetUtcNow();
+            opponent.EnterCourt(game, joined);
+            new ScriptedPlayer(game, PlayingStyle.Expert).PlayUntil(() => RankGameController.Instance.MatchFinished);
+            var now = game.Clock.GetUtcNow();
+            Assert.Equal(match + 1, game.Profile.winGamesNumber);
+            wins.Add($"menu {Seconds(left - won)}, to the search {Seconds(searching - left)}, search and splash "
+                + $"{Seconds(playing - searching)}, match {Seconds(now - playing)}: {Seconds(now - won)} in all");
+            won = now;
+
+            // Both search again as soon as they can.
+            game.Click("MenuButton");
+            opponent.Leave();
+            BackInTheMenu(game);
+        }
+
+        output.WriteLine(wins[1]);
+        Assert.InRange(game.Profile.rankScore, 70, 90);
+    }
+
     [Fact]
     public void EnterLeavesTheEndOfARankGameByItsMenuButton()
     {
@@ -178,5 +266,17 @@ public sealed class RankQueueTests
                 [.. prize.prizesItems, .. lobby.LoserPrize.prizesItems],
                 item => Assert.True(PrizeGranter.CanGrant(item.itemType)));
         }
+    }
+
+    private static string Seconds(TimeSpan time) => $"{time.TotalSeconds:F1} s";
+
+    // Past the new rank's panel, if the win brought one.
+    private static void BackInTheMenu(Scenario game)
+    {
+        game.WaitForScene(MainMenuController.SceneName);
+        game.WaitForRequests();
+        game.Advance(0.5);
+        if (game.CanClick("NextRankPanel/Continue"))
+            game.Click("NextRankPanel/Continue");
     }
 }

@@ -13,7 +13,7 @@ internal sealed class AbuseCommand : ICommand
     {
         var seconds = arguments.Number("seconds", 10);
         var chosen = arguments["attack"] ?? "all";
-        Attack[] all = [.. Attacks.All, .. HoldingAttacks.All];
+        Attack[] all = [.. Attacks.All, .. HoldingAttacks.All, .. RuleAttacks.All];
         Attack[] known = [.. all, .. Measures.All];
         var attacks = chosen switch
         {

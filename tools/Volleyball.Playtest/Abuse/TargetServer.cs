@@ -9,10 +9,11 @@ internal sealed partial class TargetServer : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly Process process;
+    private readonly string[] settings;
 
-    private TargetServer(ServerBuild build, Process process, Uri address, DirectoryInfo data)
+    private TargetServer(ServerBuild build, Process process, Uri address, DirectoryInfo data, string[] settings)
     {
-        (Build, this.process, Address, Data) = (build, process, address, data);
+        (Build, this.process, Address, Data, this.settings) = (build, process, address, data, settings);
     }
 
     public ServerBuild Build { get; }
@@ -48,10 +49,12 @@ internal sealed partial class TargetServer : IDisposable
         }
     }
 
-    public static TargetServer Start(ServerBuild build, DirectoryInfo? data = null)
+    /// <param name="settings">More of the server's command line, such as limits.</param>
+    public static TargetServer Start(ServerBuild build, DirectoryInfo? data = null, params string[] settings)
     {
         data ??= Directory.CreateTempSubdirectory("volleyball-abuse-");
-        string[] arguments = [build.Program, "--urls", "http://127.0.0.1:0", "--data-dir", data.FullName];
+        string[] arguments =
+            [build.Program, "--urls", "http://127.0.0.1:0", "--data-dir", data.FullName, .. settings];
         var process = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardOutput = true,
@@ -70,14 +73,14 @@ internal sealed partial class TargetServer : IDisposable
 
         // The log goes on; whoever reads nothing of it must not stall the server.
         _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
-        return new TargetServer(build, process, new Uri(listening.Groups[1].Value), data);
+        return new TargetServer(build, process, new Uri(listening.Groups[1].Value), data, settings);
     }
 
     /// <summary>Stops the server and starts another on the same data folder.</summary>
     public TargetServer Restart()
     {
         Stop();
-        return Start(Build, Data);
+        return Start(Build, Data, settings);
     }
 
     public void Dispose()
