@@ -98,10 +98,11 @@ public sealed record ServerLimits
     /// <summary>
     /// How long after its last paid rank win an account is paid for the next, walk-overs included: a little less than
     /// the fastest real winner takes from one win to the next, winning 5:0 against an opponent who never moves. That is
-    /// 36.9 s against a player found at once: the end screen and the menu 4.7 s, the search and the versus splash
-    /// 3.2 s, the match 29.1 s. Against the substitute it is 49.4 s, after 15 s of search.
+    /// 36.9 s against a player found at once (36.7 to 37.1 s over several runs): the end screen and the menu 4.7 s, the
+    /// search and the versus splash 3.2 s, the match 29.1 s. Against the substitute it is 49.4 s, after 15 s of search.
+    /// The margin lets a report come late by most of a second, and a cheater earn only a fortieth more than that winner.
     /// </summary>
-    public TimeSpan RankWinSpacing { get; init; } = TimeSpan.FromSeconds(33);
+    public TimeSpan RankWinSpacing { get; init; } = TimeSpan.FromSeconds(36);
 
     /// <summary>
     /// How long a full room that searches can find may wait for its master to close it for the match. After that the

@@ -17,7 +17,7 @@ internal static class RuleAttacks
 {
     private const string RankLobby = "Volleyball";
 
-    // The rank limits, 25 times faster than their defaults of 10 s and 33 s, so that a few seconds show the rule.
+    // The rank limits, 25 times faster than their defaults of 10 s and 36 s, so that a few seconds show the rule.
     private const double Faster = 25;
     private static readonly TimeSpan Spacing = new ServerLimits().RankWinSpacing;
     private static readonly TimeSpan QuickGame = new ServerLimits().ShortestRankGame / Faster;
